@@ -1,0 +1,21 @@
+using Lanekeep.Bake;
+
+if (args.Length != 1)
+{
+    Console.Error.WriteLine("Usage: Lanekeep.Bake <repository folder>");
+    return 2;
+}
+
+// A stage may use what the stages before it have baked.
+IBaker[][] stages =
+[
+    [
+        new DataBaker(),
+        new PictureBaker(),
+        new TextBaker(),
+    ],
+    [new BundleBaker()],
+    [new ManifestBaker()],
+];
+
+return new Bakery(Path.GetFullPath(args[0]), Console.Out).Run(stages) ? 0 : 1;

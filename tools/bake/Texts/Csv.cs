@@ -1,0 +1,45 @@
+namespace Lanekeep.Bake;
+
+/// <summary>Reads comma-separated sources: one row a line, with ordinary quoting. Blank lines are skipped.</summary>
+static class Csv
+{
+    public static IEnumerable<(int Line, List<string> Cells)> Rows(SourceFile file)
+    {
+        string[] lines = file.Text.ReplaceLineEndings("\n").Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            if (!string.IsNullOrWhiteSpace(lines[i]))
+                yield return (i + 1, Split(lines[i]) ?? throw file.Error("a quote is not closed.", i + 1));
+        }
+    }
+
+    static List<string>? Split(string line)
+    {
+        List<string> cells = [];
+        var cell = new StringBuilder();
+        bool quoted = false;
+        for (int i = 0; i < line.Length; i++)
+        {
+            char letter = line[i];
+            if (quoted && line.AsSpan(i).StartsWith("\"\""))
+            {
+                cell.Append(line[i++]);
+            }
+            else if (letter == '"' && (quoted || cell.Length == 0))
+            {
+                quoted = !quoted;
+            }
+            else if (letter == ',' && !quoted)
+            {
+                cells.Add(cell.ToString());
+                cell.Clear();
+            }
+            else
+            {
+                cell.Append(letter);
+            }
+        }
+
+        return quoted ? null : [.. cells, cell.ToString()];
+    }
+}
