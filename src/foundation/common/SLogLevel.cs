@@ -1,0 +1,8 @@
+namespace SCommon;
+
+public enum SLogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
