@@ -12,6 +12,7 @@ IBaker[][] stages =
     [
         new DataBaker(),
         new PictureBaker(),
+        new SoundBaker(),
         new TextBaker(),
     ],
     [new BundleBaker()],

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Lanekeep.Engine;
 
 namespace Lanekeep.Bake;
 
@@ -52,7 +53,7 @@ public sealed class Bakery(string repository, TextWriter log)
         {
             return [.. baker.Plan(content).Select(job => (Action)(() => RunJob(baker, code, job)))];
         }
-        catch (BakeException error)
+        catch (Exception error) when (error is BakeException or RecipeException)
         {
             _errors.Enqueue(error.Message);
             return [];
@@ -79,7 +80,8 @@ public sealed class Bakery(string repository, TextWriter log)
         catch (Exception error)
         {
             string culprit = job.Sources.Count > 0 ? job.Sources[0].FullPath : name;
-            _errors.Enqueue((error as BakeException ?? new BakeException(culprit, 1, error.ToString())).Message);
+            bool namesItsPlace = error is BakeException or RecipeException;
+            _errors.Enqueue((namesItsPlace ? error : new BakeException(culprit, 1, error.ToString())).Message);
         }
     }
 
