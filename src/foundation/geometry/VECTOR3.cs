@@ -21,14 +21,14 @@ public struct VECTOR3(float x, float y, float z) : INetSerialize, IEquatable<VEC
     /// <summary>The same vector in the form that the presentation uses.</summary>
     public readonly Vector3 v => new(x, y, z);
 
-    public readonly float Length() => MathF.Sqrt(LengthSquared());
+    public readonly float Length => MathF.Sqrt(LengthSquared);
 
-    public readonly float LengthSquared() => x * x + y * y + z * z;
+    public readonly float LengthSquared => x * x + y * y + z * z;
 
     /// <summary>Scales this vector to length 1. A zero vector stays zero.</summary>
     public void Normalize()
     {
-        float length = Length();
+        float length = Length;
         if (length > 0)
             this /= length;
     }
@@ -70,7 +70,7 @@ public struct VECTOR3(float x, float y, float z) : INetSerialize, IEquatable<VEC
 
     static VECTOR3 Direction(VECTOR3 vector)
     {
-        float length = vector.Length();
+        float length = vector.Length;
         return length > ShortestDirection ? vector / length : default;
     }
 }
