@@ -1,0 +1,2 @@
+global using Global;
+global using SNetwork;

@@ -1,0 +1,9 @@
+namespace Packet_C2P;
+
+/// <summary>Answers <see cref="C2P_RequestLoadClan"/>.</summary>
+public sealed class P2C_ResultLoadClan() : PlayAnswer(Protocol.P2C_ResultLoadClan)
+{
+    public CClanData m_ClanData = new();
+
+    protected override void Fields(NetFields f) => f.Field(ref m_Result).Field(m_ClanData);
+}

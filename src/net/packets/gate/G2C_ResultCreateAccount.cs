@@ -1,0 +1,14 @@
+namespace Packet_C2G;
+
+/// <summary>Answers <see cref="C2G_RequestCreateAccount"/>.</summary>
+public sealed class G2C_ResultCreateAccount() : NetPacket((ushort)Protocol.G2C_ResultCreateAccount, CryptType.XOR)
+{
+    public ushort m_Result;
+    public string m_AccountID = "";
+    public string m_UserID = "";
+    public string m_Password = "";
+    public string m_Mail = "";
+
+    protected override void Fields(NetFields f) =>
+        f.Field(ref m_Result).Field(ref m_AccountID).Field(ref m_UserID).Field(ref m_Password).Field(ref m_Mail);
+}

@@ -1,0 +1,10 @@
+namespace SNetwork;
+
+public enum EventType
+{
+    Close,
+    Accept,
+    Connect,
+    Recv,
+    Exception,
+}
