@@ -33,6 +33,14 @@ public struct VECTOR3(float x, float y, float z) : INetSerialize, IEquatable<VEC
             this /= length;
     }
 
+    /// <summary>The direction of this vector, with length 1. A zero vector gives zero.</summary>
+    public readonly VECTOR3 Normalized()
+    {
+        var direction = this;
+        direction.Normalize();
+        return direction;
+    }
+
     public static float DotProduct(VECTOR3 a, VECTOR3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
 
     public static VECTOR3 CrossProduct(VECTOR3 a, VECTOR3 b) =>

@@ -1,0 +1,15 @@
+global using Global;
+global using Packet_C2P;
+global using Packet_Result;
+global using SCommon;
+global using SNetwork;
+global using ActionType = Global.CDefine.ActionType;
+global using BoundType = Global.CDefine.BoundType;
+global using ConditionType = Global.CDefine.ConditionType;
+global using LocationType = Global.CDefine.LocationType;
+global using MatchSubType = Global.CDefine.MatchSubType;
+global using MatchType = Global.CDefine.MatchType;
+global using ReactionType = Global.CDefine.ReactionType;
+global using StateType = Global.CDefine.StateType;
+global using TargetType = Global.CDefine.TargetType;
+global using TimeType = Global.CDefine.TimeType;

@@ -1,0 +1,3 @@
+namespace PlayServer;
+
+public delegate void DeadDelegate(CActor actor);
