@@ -1,0 +1,77 @@
+namespace Lanekeep.Engine;
+
+/// <summary>An image that is decoded when first drawn, and let go again when a scene no longer draws it.</summary>
+public sealed class Texture
+{
+    static readonly List<Texture> Decoded = [];
+
+    readonly Func<SKImage> _decode;
+    SKImage? _image;
+    bool _usedInThisScene;
+
+    /// <param name="width">In pixels.</param>
+    /// <param name="height">In pixels.</param>
+    /// <param name="decode">Makes the pixels, again after every release.</param>
+    public Texture(int width, int height, Func<SKImage> decode)
+    {
+        Width = width;
+        Height = height;
+        _decode = decode;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The pixels. Do not keep them beyond the frame.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            _usedInThisScene = true;
+            if (_image is null)
+            {
+                _image = _decode();
+                Decoded.Add(this);
+            }
+
+            return _image;
+        }
+    }
+
+    public static Texture? FromBytes(byte[] bytes) => FromSource(() => SKData.CreateCopy(bytes));
+
+    public static Texture? FromFile(string file) => FromSource(() => SKData.Create(file));
+
+    /// <summary>Frees what the ending scene did not draw; what it drew is likely to be needed again soon.</summary>
+    internal static void ReleaseUnused() => Decoded.RemoveAll(static texture =>
+    {
+        bool keep = texture._usedInThisScene;
+        texture._usedInThisScene = false;
+        if (keep)
+            return false;
+        texture._image?.Dispose();
+        texture._image = null;
+        return true;
+    });
+
+    static Texture? FromSource(Func<SKData> open)
+    {
+        using var data = open();
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        return new Texture(format.Width, format.Height, () => Decode(open, format));
+    }
+
+    static SKImage Decode(Func<SKData> open, SKImageInfo format)
+    {
+        using var data = open();
+        using var bitmap = SKBitmap.Decode(data, format) ?? new SKBitmap(format);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}
