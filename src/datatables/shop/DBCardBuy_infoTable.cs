@@ -1,3 +1,5 @@
+using Global;
+
 namespace Lanekeep.DataTables;
 
 /// <summary>What the shop asks for cards, by rarity.</summary>
@@ -24,6 +26,6 @@ public sealed class DBCardBuy_infoTable : DBTable<DBCardBuy_infoTable, DBCardBuy
 
         /// <summary>The discounted price of all cards that are left after some were bought.</summary>
         public int getPriceTotal(int totalQuantity) =>
-            (int)(JsonCell.Integers(CostPerQuantity).Skip(totalQuantity).Sum() * 0.8f);
+            (int)(JsonCell.Integers(CostPerQuantity).Skip(totalQuantity).Sum() * CDefine.BuyUnitAllRate);
     }
 }
