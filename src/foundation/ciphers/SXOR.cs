@@ -14,7 +14,9 @@ public static class SXOR
 
     public static void Init(string key) => s_Key = new XorKey(key);
 
-    /// <summary>XORs a range in place. A byte meets the key by its index in the whole array, not in the range.</summary>
+    /// <summary>
+    /// XORs a range in place. A byte meets the key by its index in the whole array, not in the range.
+    /// </summary>
     public static void Crypt(byte[] src, int offset, int count) => Key.Crypt(src, offset, count);
 
     public static string Crypt(string src)

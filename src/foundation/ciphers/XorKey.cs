@@ -9,7 +9,9 @@ internal sealed class XorKey(string text)
 {
     readonly byte[] _key = Encoding.Unicode.GetBytes(text);
 
-    /// <summary>XORs a range in place. A byte meets the key by its index in the whole array, not in the range.</summary>
+    /// <summary>
+    /// XORs a range in place. A byte meets the key by its index in the whole array, not in the range.
+    /// </summary>
     public void Crypt(byte[] src, int offset, int count)
     {
         if (_key.Length == 0)

@@ -91,7 +91,9 @@ public sealed partial class SNetWriter(int buffSize = SNetWriter.DefaultBufferSi
         return m_Result;
     }
 
-    /// <summary>Ciphers everything behind the protocol number. Fails when AES padding makes the body too long.</summary>
+    /// <summary>
+    /// Ciphers everything behind the protocol number. Fails when AES padding makes the body too long.
+    /// </summary>
     /// <param name="crypt">The cipher.</param>
     /// <param name="keys">The keys to use in place of the process-wide ones.</param>
     public bool Crypt(CryptType crypt, CipherKeys? keys = null)

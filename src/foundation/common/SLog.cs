@@ -1,6 +1,8 @@
 namespace SCommon;
 
-/// <summary>The log of the code that cannot see the engine. Each program points <see cref="Sink"/> at its own.</summary>
+/// <summary>
+/// The log of the code that cannot see the engine. Each program points <see cref="Sink"/> at its own.
+/// </summary>
 public static class SLog
 {
     public static Action<SLogLevel, string> Sink { get; set; } =

@@ -3,14 +3,18 @@ using System.Text.Json;
 
 namespace SCommon;
 
-/// <summary>The installation's <c>settings.json</c>, which lies beside the program: one JSON object a section.</summary>
+/// <summary>
+/// The installation's <c>settings.json</c>, which lies beside the program: one JSON object a section.
+/// </summary>
 public static class SSettings
 {
     static readonly ConcurrentDictionary<(string Name, Type Type), object> Sections = new();
 
     public static string FilePath { get; } = Path.Combine(AppContext.BaseDirectory, "settings.json");
 
-    /// <summary>A section, read once. Whatever the file leaves out keeps the default of <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// A section, read once. Whatever the file leaves out keeps the default of <typeparamref name="T"/>.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file or the section is malformed.</exception>
     public static T Section<T>(string name) where T : class, new() =>
         (T)Sections.GetOrAdd((name, typeof(T)), static key => ReadSection<T>(key.Name));

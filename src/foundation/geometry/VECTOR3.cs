@@ -46,7 +46,9 @@ public struct VECTOR3(float x, float y, float z) : INetSerialize, IEquatable<VEC
     public static VECTOR3 CrossProduct(VECTOR3 a, VECTOR3 b) =>
         new(a.y * b.z - a.z * b.y, a.z * b.x - a.x * b.z, a.x * b.y - a.y * b.x);
 
-    /// <summary>The unsigned angle in degrees, 0 to 180; 90 when either vector is too short to have a direction.</summary>
+    /// <summary>
+    /// The unsigned angle in degrees, 0 to 180; 90 when either vector is too short to have a direction.
+    /// </summary>
     public static float AngleBetween(VECTOR3 a, VECTOR3 b) =>
         MathF.Acos(Math.Clamp(DotProduct(Direction(a), Direction(b)), -1, 1)) * DegreesPerRadian;
 

@@ -14,7 +14,9 @@ public sealed class RuleTables
 
     RuleTables(Func<string, string?> readFile) => _readFile = readFile;
 
-    /// <summary>Loads every rule table afresh. A file that fails is logged as an error, and the rest still load.</summary>
+    /// <summary>
+    /// Loads every rule table afresh. A file that fails is logged as an error, and the rest still load.
+    /// </summary>
     /// <param name="readFile">Gives the text at a resource path without extension, or null for an absent file.</param>
     /// <returns>Whether every file loaded.</returns>
     public static bool Load(Func<string, string?> readFile) => new RuleTables(readFile).LoadAll();

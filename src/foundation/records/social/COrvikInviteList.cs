@@ -16,7 +16,9 @@ public sealed class COrvikInviteList : IDocument
 
     public static string TYPE() => "OrvikInviteList";
 
-    /// <summary>Forgets expired invitations. True when a new counting period has begun, which resets the count.</summary>
+    /// <summary>
+    /// Forgets expired invitations. True when a new counting period has begun, which resets the count.
+    /// </summary>
     public bool CheckInviteCount()
     {
         var now = SClock.UtcNow;

@@ -4,7 +4,8 @@ namespace Global;
 public sealed class CGroupTable : RuleTable<CGroupTable, CGroupRecord>
 {
     /// <summary>The first group that holds a unit; -1 when none does.</summary>
-    public int GetGroupID(int unitID) => Table.Values.FirstOrDefault(group => group.UnitList.Contains(unitID))?.ID ?? -1;
+    public int GetGroupID(int unitID) =>
+        Table.Values.FirstOrDefault(group => group.UnitList.Contains(unitID))?.ID ?? -1;
 
     private protected override void AddRow(RuleRow row)
     {
