@@ -113,7 +113,7 @@ public sealed class RuleTableTests : FoundationTest
     [InlineData("DBHeroStat_Base", ActorHeader, "404|1|0|1|0|0|0|5")]
     [InlineData("DBGroupInfo_Base", "Index_int|Group_string", "1|")]
     [InlineData("DBGroupInfo_Base", "Index_int|Group_string", "1|null")]
-    [InlineData("AIDeck", "", "")]
+    [InlineData("AIDeck", "id|deck", "1|[0,")]
     public void ABadCellFailsItsFile(string file, string header, string row)
     {
         var files = Files();
