@@ -41,9 +41,8 @@ sealed class PointerRouter
     public void Release(Vector2 position)
     {
         Move(position);
-        bool clicked = _pressed is not null && HandlerOf<IPressHandler>(HitTest.At(position)) == _pressed;
         Send<IPressHandler>(_pressed, position, static (handler, pointer) => handler.OnRelease(pointer));
-        if (clicked)
+        if (HandlerOf<IPressHandler>(HitTest.At(position)) == _pressed)
             Send<IPressHandler>(_pressed, position, static (handler, pointer) => handler.OnClick(pointer));
         if (_isDragging)
             Send<IDragHandler>(_dragged, position, static (handler, pointer) => handler.OnEndDrag(pointer));

@@ -1,0 +1,63 @@
+namespace Lanekeep.Client;
+
+public static partial class Kit
+{
+    const float ButtonLip = 5;
+
+    /// <summary>Makes any object a button that sinks and sounds when pressed.</summary>
+    public static SceneObject OnClick(this SceneObject node, Action? onClick) => node.Acts(new Button(), onClick);
+
+    /// <summary>A button with a translated caption. Its size can be changed; the caption follows.</summary>
+    public static SceneObject Button(string name, TextKey caption, ButtonLook look, Action? onClick) =>
+        Button(name, look, onClick, Caption(Text(caption, TextStyle.Heading, 0, 0)));
+
+    /// <summary>A button with whatever face it is given.</summary>
+    public static SceneObject Button(string name, ButtonLook look, Action? onClick, params IEnumerable<SceneObject> face) =>
+        Image(name, Plates.Of(look), Theme.ButtonSize.X, Theme.ButtonSize.Y).With(face).OnClick(onClick);
+
+    /// <summary>A button that shows a price: the image "Icon" and a number.</summary>
+    public static SceneObject PriceButton(string name, string icon, ButtonLook look, Action? onClick, out Label price) =>
+        Button(name, look, onClick,
+            Image("Icon", icon, 46, 46).Pin(Align.Left, 16, 2),
+            Label("Text", TextStyle.Heading, 0, 0).Stretch(62, 0, 16, ButtonLip).Bind(out price));
+
+    /// <summary>A square button with a picture.</summary>
+    public static SceneObject IconButton(string name, string icon, ButtonLook look, Action? onClick, float size = 76) =>
+        Button(name, look, onClick, Image("Icon", icon, size * 0.64f, size * 0.64f).At(0, 2)).Size(size, size);
+
+    /// <summary>The red cross on its parent's top right corner.</summary>
+    public static SceneObject CloseButton(Action? onClick, string name = "ButtonClose") =>
+        IconButton(name, Icons.Close, ButtonLook.Danger, onClick, 62).Pin(Align.TopRight, -18, -17);
+
+    /// <summary>Buttons side by side along the bottom of their parent.</summary>
+    public static SceneObject ButtonRow(params IEnumerable<SceneObject> buttons) =>
+        Row("Buttons", Theme.Gap, buttons).Pin(Align.Bottom, 0, Theme.Gap + 8);
+
+    /// <summary>One of a group of tabs, lit while it is on. All start off.</summary>
+    public static SceneObject Tab(string name, TextKey caption, ToggleGroup group, float width, Action<bool>? onChange) =>
+        Image(name, Plates.Navy, width, 68)
+            .With(
+                Image("On", Plates.Blue, 0, 0).Stretch().Bind(out SceneObject lit),
+                Caption(Text(caption, TextStyle.Body, 0, 0)))
+            .Toggles(new Toggle { Group = group, Mark = lit }, onChange);
+
+    /// <summary>A box that shows a tick while it is on.</summary>
+    public static SceneObject Checkbox(string name, Action<bool>? onChange) =>
+        Image(name, Plates.Track, 56, 56)
+            .With(Image("Tick", Icons.Check, 52, 52).At(3, 4).Bind(out SceneObject tick))
+            .Toggles(new Toggle { Mark = tick }, onChange);
+
+    static SceneObject Caption(SceneObject label) => label.Stretch(14, 0, 14, ButtonLip);
+
+    static SceneObject Toggles(this SceneObject node, Toggle toggle, Action<bool>? onChange)
+    {
+        toggle.Changed += onChange;
+        return node.Acts(toggle, null);
+    }
+
+    static SceneObject Acts(this SceneObject node, Button button, Action? onClick)
+    {
+        button.Clicked += onClick;
+        return node.With(button, new ButtonFeedback()); // TODO(ButtonSoundControl): add one here
+    }
+}
