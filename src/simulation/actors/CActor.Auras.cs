@@ -64,8 +64,11 @@ public sealed partial class CActor
         DismissStrays(group, skill.Bound, member => member.LeaveProtection());
         foreach (var actor in Actors)
         {
+            if (group.Count >= skill.MaxImpact)
+                return;
+
             var isFree = actor.IsProtector || actor.m_ProtectGroup is null;
-            if (group.Count < skill.MaxImpact && isFree && IsMobileAllyWithin(actor, skill.Bound) && !group.Contains(actor))
+            if (isFree && IsMobileAllyWithin(actor, skill.Bound) && !group.Contains(actor))
                 actor.JoinProtection(group, ProtectDamageRate);
         }
     }

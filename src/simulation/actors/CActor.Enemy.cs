@@ -80,6 +80,8 @@ public sealed partial class CActor
     bool CanReach(CActor actor) =>
         IsSameLine(actor.LineIdx, checkNexusArea: true) && !actor.IsDead && !actor.IsCarried;
 
-    /// <summary>Whether an attack of that reach can hit this actor. Anything can hit a building on the ground.</summary>
+    /// <summary>
+    /// Whether an attack of that reach can hit this actor. Anything can hit a building on the ground.
+    /// </summary>
     bool IsExposedTo(bool hitsSky, bool hitsGround) => IsSky ? hitsSky : hitsGround || !IsGround || IsBuilding;
 }

@@ -22,7 +22,9 @@ public sealed partial class CActor
     /// <summary>The slots of the enemy castles, standing or not, that the route has yet to pass.</summary>
     IEnumerable<int> EnemySlotsAhead => m_SpawnRoute?.NexusList.Skip(m_WayPointIndex).Where(IsEnemy) ?? [];
 
-    /// <summary>Whether this actor reaches a lane. With the castle area, one beside any castle reaches them all.</summary>
+    /// <summary>
+    /// Whether this actor reaches a lane. With the castle area, one beside any castle reaches them all.
+    /// </summary>
     public bool IsSameLine(int lineIdx, bool checkNexusArea) =>
         lineIdx == LineIdx
         || lineIdx < 0
@@ -32,7 +34,8 @@ public sealed partial class CActor
 
     /// <summary>The next standing enemy castle on the route or, failing that, anywhere.</summary>
     public CActor? FindTargetNexus() =>
-        FindNexusAhead() ?? m_ActorManager.NexusList.FirstOrDefault(nexus => nexus is { IsDead: false } && IsEnemy(nexus));
+        FindNexusAhead()
+        ?? m_ActorManager.NexusList.FirstOrDefault(nexus => nexus is { IsDead: false } && IsEnemy(nexus));
 
     public CWayPoint? FindTargetNexusWayPoint()
     {
@@ -181,7 +184,9 @@ public sealed partial class CActor
         return true;
     }
 
-    /// <summary>Gives the way point to walk to. One within reach counts as passed, so that corners are rounded.</summary>
+    /// <summary>
+    /// Gives the way point to walk to. One within reach counts as passed, so that corners are rounded.
+    /// </summary>
     CWayPoint PassReachedWayPoints(IReadOnlyList<CWayPoint> path)
     {
         var reach = Math.Max(GetMoveSpeed(), 2 * Hitbox);
@@ -200,7 +205,9 @@ public sealed partial class CActor
         return path[^1];
     }
 
-    /// <summary>Goes on where another actor is going, and with <paramref name="importPos"/> from where it stands.</summary>
+    /// <summary>
+    /// Goes on where another actor is going, and with <paramref name="importPos"/> from where it stands.
+    /// </summary>
     void ImportSpawnRoute(CActor actor, bool importPos)
     {
         if (!importPos && FindStrayLine() is { } lineIdx && TryRestartOnLine(lineIdx))

@@ -8,7 +8,9 @@ readonly record struct ConditionSet(uint Bits)
     public static bool IsValid(ConditionType condition) => condition is >= 0 and < ConditionType.Max;
 
     public static ConditionSet Where(Func<ConditionType, bool> predicate) =>
-        Enum.GetValues<ConditionType>().Where(predicate).Aggregate(default(ConditionSet), (set, type) => set.With(type));
+        Enum.GetValues<ConditionType>()
+            .Where(predicate)
+            .Aggregate(default(ConditionSet), (set, type) => set.With(type));
 
     public bool Contains(ConditionType condition) => IsValid(condition) && (Bits & Bit(condition)) != 0;
 

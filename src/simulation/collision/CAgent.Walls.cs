@@ -1,18 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace PlayServer;
 
 public sealed partial class CAgent
 {
     const float RightAngle = 90;
+    const float RoundingMargin = 0.001f;
 
     void StayOffWalls(CMap.CellRange cells, VECTOR3 oldPos)
     {
+        if (!MayMeetWall(cells, oldPos))
+            return;
+
         var walls = m_Map.GatheredWalls;
         walls.Clear();
         m_Map.GatherWalls(cells, walls);
 
         foreach (var wall in walls)
         {
-            if (VECTOR3.AngleBetween(m_Pos - oldPos, wall.Cross) < RightAngle)
+            if (!MayMeet(wall, oldPos) || VECTOR3.AngleBetween(m_Pos - oldPos, wall.Cross) < RightAngle)
                 continue;
 
             if (CheckWall(oldPos, wall) is { } crossing)
@@ -20,6 +26,30 @@ public sealed partial class CAgent
             else if (CheckWall(wall))
                 BackAwayFrom(wall);
         }
+    }
+
+    /// <summary>A quick look that spares most pushes the exact tests, as few of them end near a wall.</summary>
+    bool MayMeetWall(CMap.CellRange cells, VECTOR3 oldPos)
+    {
+        for (var x = cells.FirstX; x <= cells.LastX; x++)
+        {
+            for (var z = cells.FirstZ; z <= cells.LastZ; z++)
+            {
+                foreach (var wall in CollectionsMarshal.AsSpan(m_Map.SectorMap[x, z].WallList))
+                {
+                    if (MayMeet(wall, oldPos))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    bool MayMeet(CWall wall, VECTOR3 oldPos)
+    {
+        var step = Math.Abs(m_Pos.x - oldPos.x) + Math.Abs(m_Pos.z - oldPos.z);
+        return wall.IsWithinReach(m_Pos, m_Radius + step + RoundingMargin);
     }
 
     void StopAt(CWall wall, VECTOR3 crossing, VECTOR3 oldPos) =>

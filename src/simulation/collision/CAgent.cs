@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PlayServer;
 
 /// <summary>A round body on a collision map.</summary>
@@ -34,7 +36,9 @@ public sealed partial class CAgent
 
     public delegate void PositionDelegate(VECTOR3 pos);
 
-    /// <summary>Raised after every change of position, in the middle of a move: a handler must not move bodies.</summary>
+    /// <summary>
+    /// Raised after every change of position, in the middle of a move: a handler must not move bodies.
+    /// </summary>
     public event PositionDelegate? OnPosition;
 
     public VECTOR3 Pos => m_Pos;
@@ -100,15 +104,38 @@ public sealed partial class CAgent
     void CheckCollision(VECTOR3 oldPos, bool passive)
     {
         var cells = m_Map.GetCells(m_Pos, m_Radius);
-        if (!m_SkipAgent)
+        if (!m_SkipAgent && OverlapsAnyone(cells))
             PushNeighbours(cells, passive);
 
-        foreach (var obstacle in m_Map.StaticList)
-            SlideOff(obstacle);
+        foreach (var obstacle in CollectionsMarshal.AsSpan(m_Map.StaticList))
+        {
+            if (Overlaps(obstacle))
+                SlideOff(obstacle);
+        }
 
         if (passive)
             StayOffWalls(cells, oldPos);
     }
+
+    /// <summary>Most moves touch nobody, and need not gather their neighbours.</summary>
+    bool OverlapsAnyone(CMap.CellRange cells)
+    {
+        for (var x = cells.FirstX; x <= cells.LastX; x++)
+        {
+            for (var z = cells.FirstZ; z <= cells.LastZ; z++)
+            {
+                foreach (var other in CollectionsMarshal.AsSpan(m_Map.SectorMap[x, z].AgentList))
+                {
+                    if (MustPush(other))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    bool MustPush(CAgent other) => other.m_LastMoveNumber != m_Map.MoveNumber && Overlaps(other);
 
     void PushNeighbours(CMap.CellRange cells, bool passive)
     {
@@ -119,7 +146,7 @@ public sealed partial class CAgent
 
         for (var i = first; i < end; i++)
         {
-            if (gathered[i].m_LastMoveNumber != m_Map.MoveNumber)
+            if (MustPush(gathered[i]))
                 Push(gathered[i], passive);
         }
 
@@ -129,9 +156,6 @@ public sealed partial class CAgent
     void Push(CAgent other, bool passive)
     {
         var gap = GetGap(other);
-        if (gap >= 0)
-            return;
-
         float ownShare;
         if (passive)
         {
@@ -151,11 +175,7 @@ public sealed partial class CAgent
 
     void SlideOff(CAgent obstacle)
     {
-        var gap = GetGap(obstacle);
-        if (gap >= 0)
-            return;
-
-        SlidePast(obstacle, -gap);
+        SlidePast(obstacle, -GetGap(obstacle));
         SetPos(m_Pos - (m_Pos - obstacle.m_Pos).Normalized() * GetGap(obstacle));
     }
 
@@ -175,6 +195,8 @@ public sealed partial class CAgent
         m_Pos = pos;
         SetPos(pos);
     }
+
+    bool Overlaps(CAgent other) => GetGap(other) < 0;
 
     float GetGap(CAgent other) => (m_Pos - other.m_Pos).Length - m_Radius - other.m_Radius;
 

@@ -22,4 +22,12 @@ public sealed class CWall
 
     /// <summary>The unit normal that points to the wall's front.</summary>
     public VECTOR3 Cross { get; }
+
+    /// <summary>Whether a point lies in the rectangle that surrounds the wall at that distance.</summary>
+    internal bool IsWithinReach(VECTOR3 pos, float reach)
+    {
+        var offset = pos - SrtPos;
+        var along = VECTOR3.DotProduct(offset, Dir);
+        return Math.Abs(VECTOR3.DotProduct(offset, Cross)) <= reach && along >= -reach && along <= Length + reach;
+    }
 }

@@ -37,7 +37,9 @@ public sealed class CActorManager
 
     public List<CSpell> SpellList { get; } = [];
 
-    /// <summary>Creates an actor. It has its body at once, but joins the table and is announced by the next tick.</summary>
+    /// <summary>
+    /// Creates an actor. It has its body at once, but joins the table and is announced by the next tick.
+    /// </summary>
     public CActor AddActor(
         int userIdx,
         int level,
@@ -170,7 +172,9 @@ public sealed class CActorManager
         Match.DetailLog?.Enter(actor);
     }
 
-    /// <summary>A client drops the conditions of an actor that it has not met, so they follow the spawn report.</summary>
+    /// <summary>
+    /// A client drops the conditions of an actor that it has not met, so they follow the spawn report.
+    /// </summary>
     void Announce(CActor actor, bool reconnect, Audience audience)
     {
         Match.Reports.P2C_ReportSpawn(actor, reconnect, audience);

@@ -14,9 +14,9 @@ public sealed class CSpell
     readonly STimer m_Timer;
     bool m_First = true;
 
-    public CSpell(CActorManager actorManager, int userIdx, int level, float damageRate, CSpellRecord record, int lineIdx)
+    public CSpell(CActorManager manager, int userIdx, int level, float damageRate, CSpellRecord record, int lineIdx)
     {
-        m_ActorManager = actorManager;
+        m_ActorManager = manager;
         m_UserIdx = userIdx;
         m_Level = level;
         m_DamageRate = damageRate;

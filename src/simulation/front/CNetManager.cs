@@ -70,7 +70,9 @@ public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
         return match.MatchUserList[0].ManaRegen;
     }
 
-    /// <summary>Advances the simulation clock by one frame and ticks the match. Without a match, time stands still.</summary>
+    /// <summary>
+    /// Advances the simulation clock by one frame and ticks the match. Without a match, time stands still.
+    /// </summary>
     public void Update(float deltaSeconds)
     {
         if (Match is null)
@@ -131,7 +133,9 @@ public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
         return Match = new CMatch(mapRecord, spawnID, userList, subType, new MatchContext(this));
     }
 
-    /// <summary>Adopts the first settings that the client has to offer; later ones do not reach local battles.</summary>
+    /// <summary>
+    /// Adopts the first settings that the client has to offer; later ones do not reach local battles.
+    /// </summary>
     void TakeSettings()
     {
         if (m_HasSettings || Client?.ServerDefineValue is not { } settings)

@@ -1,6 +1,8 @@
 namespace PlayServer;
 
-/// <summary>Receives the match-detail rows. It stores none: a tool that wants them listens to <see cref="Queried"/>.</summary>
+/// <summary>
+/// Receives the match-detail rows. It stores none: a tool that wants them listens to <see cref="Queried"/>.
+/// </summary>
 public sealed class CLogManager : SSingleton<CLogManager>
 {
     public event Action<CLogMatchDetail>? Queried;

@@ -13,8 +13,11 @@ sealed class MatchDetailLog(CMatch match)
     public void GetSpell(int userIdx, CSpellRecord spell) =>
         Write("spell", userIdx, match.GetUserID(userIdx), spell.Name, etc: "spell_get");
 
-    public void Spell(int userIdx, CSpellRecord spell, int lineIdx, int damage, List<CLogMatchDetail.CTo> targets) =>
-        Write("spell", userIdx, match.GetUserID(userIdx), spell.Name, lineIdx: lineIdx, damage: damage, targets: targets);
+    public void Spell(int userIdx, CSpellRecord spell, int lineIdx, int damage, List<CLogMatchDetail.CTo> targets)
+    {
+        var userID = match.GetUserID(userIdx);
+        Write("spell", userIdx, userID, spell.Name, lineIdx: lineIdx, damage: damage, targets: targets);
+    }
 
     /// <summary>The entry for an actor that an event has just affected.</summary>
     public CLogMatchDetail.CTo Describe(CActor target) => new(

@@ -25,7 +25,9 @@ public sealed partial class CMatch
         }
     }
 
-    /// <summary>Lets a participant back into the running match. One that is still waiting is called off instead.</summary>
+    /// <summary>
+    /// Lets a participant back into the running match. One that is still waiting is called off instead.
+    /// </summary>
     public bool OnLogin(CUser user)
     {
         if (GetMatchUser(GetUserIdx(user.UserID)) is not { } matchUser)

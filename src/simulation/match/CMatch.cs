@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace PlayServer;
 
-/// <summary>One battle: it waits for its players, runs until a side falls or time is up, and scores the result.</summary>
+/// <summary>
+/// One battle: it waits for its players, runs until a side falls or time is up, and scores the result.
+/// </summary>
 public sealed partial class CMatch
 {
     public const int NoWinner = -1;

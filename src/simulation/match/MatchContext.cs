@@ -16,14 +16,18 @@ public sealed record MatchContext(IReportSink Sink)
 
     public SimulationClock Clock { get; init; } = CDateTime.Clock;
 
-    /// <summary>The clock of the rhythms: enemy search, computer players, auras, self-damage and spell strikes.</summary>
+    /// <summary>
+    /// The clock of the rhythms: enemy search, computer players, auras, self-damage and spell strikes.
+    /// </summary>
     public TimeProvider TimerClock { get; init; } = SClock.Provider;
 
     public SRandom Random { get; init; } = SRandom.Instance;
 
     public SlideCounter Slides { get; init; } = SlideCounter.Shared;
 
-    /// <summary>Runs with the winning side once the match is scored, and may fill in the statistics to be sent.</summary>
+    /// <summary>
+    /// Runs with the winning side once the match is scored, and may fill in the statistics to be sent.
+    /// </summary>
     public Action<CMatch, int>? BeforeEndReport { get; init; }
 
     /// <summary>

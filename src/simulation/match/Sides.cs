@@ -1,6 +1,8 @@
 namespace PlayServer;
 
-/// <summary>Who fights whom: the even slots against the odd ones, and the neutrals (negative slots) against both.</summary>
+/// <summary>
+/// Who fights whom: the even slots against the odd ones, and the neutrals (negative slots) against both.
+/// </summary>
 public static class Sides
 {
     public const int Count = 2;

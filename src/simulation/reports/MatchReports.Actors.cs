@@ -26,10 +26,14 @@ public sealed partial class MatchReports
 
     public void P2C_ReportDespawn(CActor actor) => Send(new P2C_ReportDespawn { m_UnitIdx = actor.UnitIdx });
 
-    public void P2C_ReportCondition(CActor actor, ConditionType condition, double seconds, Audience audience = default) =>
-        Send(
-            new P2C_ReportCondition { m_UnitIdx = actor.UnitIdx, m_Condition = (byte)condition, m_EndTime = (float)seconds },
-            audience);
+    public void P2C_ReportCondition(CActor actor, ConditionType condition, double seconds, Audience audience) => Send(
+        new P2C_ReportCondition
+        {
+            m_UnitIdx = actor.UnitIdx,
+            m_Condition = (byte)condition,
+            m_EndTime = (float)seconds,
+        },
+        audience);
 
     public void P2C_ReportLine(CActor actor) =>
         Send(new P2C_ReportLine { m_UnitIdx = actor.UnitIdx, m_LineIdx = actor.LineIdx });

@@ -25,7 +25,8 @@ public sealed partial class MatchReports
     /// <summary>Answers a create and, after a success, tells the teammates.</summary>
     public void P2C_ResultCreate(CUser user, Result result, int unitID, int stock)
     {
-        Send(new P2C_ResultCreate { m_Result = (ushort)result, m_UnitID = unitID, m_UnitCount = stock }, Audience.Only(user));
+        var answer = new P2C_ResultCreate { m_Result = (ushort)result, m_UnitID = unitID, m_UnitCount = stock };
+        Send(answer, Audience.Only(user));
         if (result != Result.Success)
             return;
 
@@ -37,11 +38,13 @@ public sealed partial class MatchReports
         new P2C_ReportTeamCreate { m_UserIdx = userIdx, m_UnitID = unitID, m_UnitCount = stock },
         Audience.Only(user));
 
-    public void P2C_ResultSpawn(CUser user, Result result, int unitID, int stock) =>
-        Send(new P2C_ResultSpawn { m_Result = (ushort)result, m_UnitID = unitID, m_UnitCount = stock }, Audience.Only(user));
+    public void P2C_ResultSpawn(CUser user, Result result, int unitID, int stock) => Send(
+        new P2C_ResultSpawn { m_Result = (ushort)result, m_UnitID = unitID, m_UnitCount = stock },
+        Audience.Only(user));
 
-    public void P2C_ReportGetSpell(int userIdx, int spellIdx, float damageRate, Audience audience = default) =>
-        Send(new P2C_ReportGetSpell { m_UserIdx = userIdx, m_SpellIdx = spellIdx, m_DamageRate = damageRate }, audience);
+    public void P2C_ReportGetSpell(int userIdx, int spellIdx, float damageRate, Audience audience = default) => Send(
+        new P2C_ReportGetSpell { m_UserIdx = userIdx, m_SpellIdx = spellIdx, m_DamageRate = damageRate },
+        audience);
 
     public void P2C_ReportUseSpell(int userIdx, int spellIdx, IEnumerable<int> lineList, double seconds) =>
         Send(new P2C_ReportUseSpell

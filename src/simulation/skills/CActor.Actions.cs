@@ -60,7 +60,8 @@ public sealed partial class CActor
 
     void KickToSpawn(CSkillRecord record, CActor victim)
     {
-        if (victim.IsBuilding || victim.IsCondition(ConditionType.Respawned) || victim.IsCondition(ConditionType.NoRespawned))
+        var isImmune = victim.IsCondition(ConditionType.Respawned) || victim.IsCondition(ConditionType.NoRespawned);
+        if (isImmune || victim.IsBuilding)
             return;
 
         if (PathFinder.GetSpawnRouteOhterLine(victim.UserIdx, victim.SpawnIdx, Match.Context.Random) is not { } route)

@@ -2,7 +2,9 @@ namespace PlayServer;
 
 public sealed partial class CActor
 {
-    /// <summary>One skill of one actor: its cool-down, and the use in progress from start through impact to end.</summary>
+    /// <summary>
+    /// One skill of one actor: its cool-down, and the use in progress from start through impact to end.
+    /// </summary>
     public sealed class CSkill
     {
         readonly CActor m_Actor;

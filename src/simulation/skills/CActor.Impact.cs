@@ -40,7 +40,9 @@ public sealed partial class CActor
         Impact(skill.Record, impactList, critical, woundBonus);
     }
 
-    /// <summary>The order of the factors, single precision and the truncation after each are all part of the rules.</summary>
+    /// <summary>
+    /// The order of the factors, single precision and the truncation after each are all part of the rules.
+    /// </summary>
     int GetDamage(CSkillRecord record, bool critical, int addDamage)
     {
         var damage = (int)((LevelRecord.GetDamage(Level, record.Type) + addDamage) * m_DamageRate);

@@ -116,8 +116,9 @@ public sealed partial class CActor
     List<CActor> SearchImpactList(CSkillRecord record, CActor basis)
     {
         var found = SearchWithinBound(record, basis);
+        var halfAngle = record.Angle / 2;
         if (record.Angle != FullCircle)
-            found.RemoveAll(actor => VECTOR3.AngleBetween(basis.Lookat, actor.CurPos - basis.CurPos) > record.Angle / 2);
+            found.RemoveAll(actor => VECTOR3.AngleBetween(basis.Lookat, actor.CurPos - basis.CurPos) > halfAngle);
 
         return found;
     }

@@ -78,7 +78,7 @@ public sealed partial class CMatchUser
         }
 
         if (Random.Next() % StaticOpeningOdds == 0)
-            m_NextContract = m_ContractLineList.Select(line => GetLine(line).First()).FirstOrDefault(tech => tech.IsStatic);
+            m_NextContract = Techs.FirstOrDefault(tech => tech is { Tier: 0, IsStatic: true });
     }
 
     IEnumerable<CTech> GetLine(int line) =>

@@ -73,7 +73,8 @@ public sealed partial class CMatchUser
         var delay = m_State is State.Peace or State.Normal ? SpawnDelay : 0;
         foreach (var unit in slowestFirst)
         {
-            Schedule(unit, spawnIdx, delay + GetCatchUpSec(m_Lanes[spawnIdx].Distance, slowestFirst[0].Speed, unit.Speed));
+            var catchUp = GetCatchUpSec(m_Lanes[spawnIdx].Distance, slowestFirst[0].Speed, unit.Speed);
+            Schedule(unit, spawnIdx, delay + catchUp);
             delay += SpawnSpacing;
         }
 

@@ -24,7 +24,9 @@ public sealed partial class CMatchUser
     /// <summary>The default of <see cref="SkipsChecks"/> for every seat; local battles turn it on.</summary>
     public static bool SkipCheck { get; set; }
 
-    /// <summary>Whether requests skip the checks of mana, timers, stock and unit cost. They are charged all the same.</summary>
+    /// <summary>
+    /// Whether requests skip the checks of mana, timers, stock and unit cost. They are charged all the same.
+    /// </summary>
     public bool SkipsChecks
     {
         get => m_SkipsChecks ?? SkipCheck;
@@ -63,7 +65,9 @@ public sealed partial class CMatchUser
     /// <summary>The castle has fallen, and the seat can no longer act.</summary>
     public bool IsDead { get; set; }
 
-    /// <summary>The smoothed latency in seconds, by which this player's units get a head start on their spawn time.</summary>
+    /// <summary>
+    /// The smoothed latency in seconds, by which this player's units get a head start on their spawn time.
+    /// </summary>
     public double Ping { get; private set; }
 
     public CMatchStatistics Statistics { get; } = new();

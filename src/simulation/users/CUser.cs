@@ -10,7 +10,9 @@ public sealed class CUser
     /// <param name="nickname">The name that the others see.</param>
     /// <param name="level">The account level.</param>
     /// <param name="deckData">Kept, not copied. Null gives the first computer deck.</param>
-    /// <param name="unitList">Kept, not copied. Null gives every unit, at levels drawn to suit the account level.</param>
+    /// <param name="unitList">
+    /// Kept, not copied. Null gives every unit, at levels drawn to suit the account level.
+    /// </param>
     /// <param name="random">The source of those draws; by default the shared one.</param>
     public CUser(
         long sessionKey,
