@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Numerics;
 
 namespace Lanekeep.Engine;
 
@@ -84,15 +85,12 @@ public sealed class RecipeLine
     public float[] Numbers(string name, string separator, params float[] fallback) =>
         Option(name) is { } text ? Array.ConvertAll(text.Split(separator), ToNumber) : fallback;
 
-    public TEnum Choice<TEnum>(string name, TEnum fallback = default) where TEnum : struct, Enum
-    {
-        if (Option(name) is not { } text)
-            return fallback;
+    /// <summary>An option of two numbers joined by a comma; zero when it is not given.</summary>
+    public Vector2 Point(string name) => Option(name) is { } text ? ToPoint(text) : Vector2.Zero;
 
-        return Enum.TryParse(text, ignoreCase: true, out TEnum choice)
-            ? choice
-            : throw Error($"\"{name}\" must be one of {string.Join(", ", Enum.GetNames<TEnum>())}");
-    }
+    public Vector2 ToPoint(string text) => text.Split(',') is [var x, var y]
+        ? new Vector2(ToNumber(x), ToNumber(y))
+        : throw Error($"\"{text}\" is not two numbers joined by a comma");
 
     public float ToNumber(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)

@@ -39,10 +39,10 @@ sealed class Tone
         _decay = line.Number("decay");
         _sustain = line.Number("sustain");
         _release = line.Number("release", 0.03f);
-        _modulation = ReadPair(line, "fm");
-        _vibrato = ReadPair(line, "vibrato");
-        _tremolo = ReadPair(line, "tremolo");
-        _repeat = ReadPair(line, "repeat");
+        _modulation = line.Point("fm");
+        _vibrato = line.Point("vibrato");
+        _tremolo = line.Point("tremolo");
+        _repeat = line.Point("repeat");
         line.RejectUnreadOptions();
     }
 
@@ -66,11 +66,6 @@ sealed class Tone
             audio.Add(samples, _start + i * _repeat.Y, _gain);
         }
     }
-
-    static Vector2 ReadPair(RecipeLine line, string option) =>
-        line.Numbers(option, ",", 0, 0) is [var first, var second]
-            ? new(first, second)
-            : throw line.Error($"\"{option}\" takes two numbers");
 
     void Oscillate(float[] samples, float note, float glide, Random random)
     {

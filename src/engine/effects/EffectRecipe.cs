@@ -1,0 +1,40 @@
+namespace Lanekeep.Engine;
+
+/// <summary>An effect as written in "content/art/effects": layers of particles, drawn in their order.</summary>
+public sealed class EffectRecipe
+{
+    /// <summary>The resource folder of the baked recipes.</summary>
+    public const string Folder = "Effects/";
+
+    const string ShapeFolder = Folder + "shapes/";
+    const string TrackKeyword = "along";
+
+    public EffectRecipe(RecipeLine heading)
+    {
+        Name = heading.Name;
+        Layers = [.. heading.Body.Where(line => line.Keyword != TrackKeyword).Select(line => new LayerRecipe(line))];
+        if (Layers.Length == 0)
+            throw heading.Error($"\"{Name}\" has no layers");
+
+        List<RecipeLine> tracks = [.. heading.Body.Where(line => line.Keyword == TrackKeyword)];
+        Track = tracks.Count > 0 ? new EffectTrack(tracks) : null;
+        Length = Layers.Max(layer => layer.End);
+        heading.RejectUnreadOptions();
+    }
+
+    public string Name { get; }
+
+    /// <summary>The seconds until nothing is left to see; infinite for an effect that loops.</summary>
+    public float Length { get; }
+
+    /// <summary>Whether the effect goes on until it is hidden, as auras, fires and projectiles do.</summary>
+    public bool Loops => float.IsInfinity(Length);
+
+    internal LayerRecipe[] Layers { get; }
+
+    internal EffectTrack? Track { get; }
+
+    /// <summary>A shape is one of the effects' own, or any picture if it is written as a path.</summary>
+    internal static string PictureOf(LayerRecipe layer) =>
+        layer.Shape.Contains('/') ? layer.Shape : ShapeFolder + layer.Shape;
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Lanekeep.Engine;
+
+internal sealed partial class ParticleLayer
+{
+    /// <summary>How much a circle on the ground is flattened by the slant at which the figures are drawn.</summary>
+    const float Slant = 0.6f;
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKPaint CoveringPaint = new();
+    static readonly SKPaint LightPaint = new() { BlendMode = SKBlendMode.Plus };
+
+    readonly SKImage _shape;
+    readonly SKRect[] _sources;
+    readonly SKRotationScaleMatrix[] _placements;
+    readonly SKColor[] _colors;
+
+    /// <summary>Draws all particles with one call; those that are not alive are shrunk to nothing.</summary>
+    public void Draw(SKCanvas canvas, float now, EffectPose pose, float opacity)
+    {
+        if (now > _recipe.End)
+            return;
+
+        bool anyAlive = false;
+        for (int i = 0; i < _particles.Length; i++)
+        {
+            // Oldest first, so that a new particle is always drawn on top.
+            ref var particle = ref _particles[(_born + i) % _particles.Length];
+            float age = now - particle.Birth;
+            bool isAlive = particle.Life > 0 && (age < particle.Life || _recipe.Kind == LayerKind.Hold);
+            _placements[i] = isAlive ? Place(particle, age, pose) : default;
+            _colors[i] = isAlive ? Tint(particle, age, opacity) : default;
+            anyAlive |= isAlive;
+        }
+
+        if (!anyAlive)
+            return;
+
+        canvas.Save();
+        if (_recipe.Has(LayerTraits.Flat))
+            canvas.Scale(1, Slant);
+        var paint = _recipe.Has(LayerTraits.Light) ? LightPaint : CoveringPaint;
+        canvas.DrawAtlas(_shape, _sources, _placements, _colors, SKBlendMode.Modulate, Sampling, paint);
+        canvas.Restore();
+    }
+
+    SKRotationScaleMatrix Place(in Particle particle, float age, EffectPose pose)
+    {
+        var position = PositionOf(particle, age);
+        float angle = particle.Turn + particle.Spin * age;
+        if (_recipe.Has(LayerTraits.Aim))
+        {
+            var motion = PositionOf(particle, age + 0.01f) - position;
+            angle += MathF.Atan2(motion.Y, motion.X);
+        }
+
+        if (_recipe.Has(LayerTraits.Ahead))
+        {
+            position = Rotate(position, pose.Heading);
+            angle += pose.Heading;
+        }
+
+        if (_recipe.Has(LayerTraits.Trail) && pose.Scale != 0)
+            position += (particle.Origin - pose.Position) / pose.Scale;
+        if (_recipe.Has(LayerTraits.Flat))
+            position.Y /= Slant;
+
+        float appeared = _recipe.Appear > 0 ? Math.Min(1, age / _recipe.Appear) : 1;
+        float scale = particle.Size * _recipe.Grow.At(age / particle.Life % 1) * appeared / _shape.Width;
+        var (sin, cos) = MathF.SinCos(-angle);
+        var toCorner = Rotate(new Vector2(_shape.Width, _shape.Height) * (-scale / 2), -angle);
+        return new SKRotationScaleMatrix(cos * scale, sin * scale, position.X + toCorner.X, toCorner.Y - position.Y);
+    }
+
+    Vector2 PositionOf(in Particle particle, float age)
+    {
+        float travelled = _recipe.Drag > 0 ? (1 - MathF.Exp(-_recipe.Drag * age)) / _recipe.Drag : age;
+        var offset = Rotate(particle.Offset + particle.Velocity * travelled, _recipe.Orbit * age);
+        if (_recipe.Has(LayerTraits.Level | LayerTraits.Flat))
+            offset.Y *= Slant;
+
+        offset.Y += particle.Rise * age - _recipe.Gravity * age * age / 2;
+        return particle.Centre + offset;
+    }
+
+    SKColor Tint(in Particle particle, float age, float opacity)
+    {
+        float progress = age / particle.Life % 1;
+        var color = _recipe.Colors[particle.Gradient].VectorAt(progress);
+        float alpha = Math.Clamp(_recipe.Fade.At(progress) * opacity, 0, 1);
+        return new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)(alpha * byte.MaxValue));
+    }
+
+    static Vector2 Rotate(Vector2 point, float angle) => Vector2.Transform(point, Matrix3x2.CreateRotation(angle));
+}
