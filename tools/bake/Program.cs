@@ -15,7 +15,7 @@ IBaker[][] stages =
         new SoundBaker(),
         new TextBaker(),
     ],
-    [new BundleBaker()],
+    [new EffectBaker(), new BundleBaker()],
     [new ManifestBaker()],
 ];
 

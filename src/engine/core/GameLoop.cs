@@ -31,6 +31,7 @@ public static class GameLoop
         Schedule.Run(static component => component.OnFrame());
         RunPosted();
         Routines.Resume();
+        Tween.AdvanceAll();
         Schedule.RunAll(static component => component.OnAnimate());
         Scenes.DestroyDoomed();
         SceneIsFresh = Scenes.ApplyPendingLoad();
@@ -55,6 +56,8 @@ public static class GameLoop
     {
         Scenes.Clear();
         Routines.Clear();
+        Tween.Clear();
+        Jitter.Reset();
         Schedule.DropStopped();
         Posted.Clear();
         Input.Reset();

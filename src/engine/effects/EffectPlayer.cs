@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Lanekeep.Engine;
 
 /// <summary>Runs and draws one recipe. It needs no scene, and allocates nothing after it is made.</summary>
@@ -12,7 +10,7 @@ public sealed class EffectPlayer
     /// <param name="recipe">What to play.</param>
     /// <param name="loadPicture">Gives the picture at a resource path; a layer without one is left out.</param>
     /// <param name="random">Scatters the particles.</param>
-    public EffectPlayer(EffectRecipe recipe, Func<string, SKImage?> loadPicture, Random random)
+    public EffectPlayer(EffectRecipe recipe, Func<string, Picture?> loadPicture, Random random)
     {
         List<ParticleLayer> layers = [];
         foreach (var layer in recipe.Layers)
@@ -46,7 +44,11 @@ public sealed class EffectPlayer
     }
 
     /// <summary>Draws the layers beneath the units, or the others, around the canvas's origin in world units.</summary>
-    public void Draw(SKCanvas canvas, bool under, float opacity = 1)
+    /// <param name="canvas">Set to the effect's place and scale.</param>
+    /// <param name="under">Which of the layers to draw.</param>
+    /// <param name="tint">Multiplies every colour.</param>
+    /// <param name="scale">The effect's scale in the world, which must not stretch its trails.</param>
+    public void Draw(SKCanvas canvas, bool under, Color tint, float scale = 1)
     {
         if (_pose is not { } pose)
             return;
@@ -54,7 +56,7 @@ public sealed class EffectPlayer
         foreach (var layer in _layers)
         {
             if (layer.IsUnder == under)
-                layer.Draw(canvas, _time, pose, opacity);
+                layer.Draw(canvas, _time, pose, tint, scale);
         }
     }
 }

@@ -4,7 +4,9 @@ namespace Lanekeep.Engine;
 public sealed class EffectRecipe
 {
     /// <summary>The resource folder of the baked recipes.</summary>
-    public const string Folder = "Effects/";
+    public const string Folder = "effects/";
+
+    public const string Extension = ".fx";
 
     const string ShapeFolder = Folder + "shapes/";
     const string TrackKeyword = "along";
@@ -30,11 +32,19 @@ public sealed class EffectRecipe
     /// <summary>Whether the effect goes on until it is hidden, as auras, fires and projectiles do.</summary>
     public bool Loops => float.IsInfinity(Length);
 
+    /// <summary>Roughly how far from its origin the effect is seen, in world units.</summary>
+    public float Reach => (Track?.Reach ?? 0) + Layers.Max(layer => layer.Reach);
+
     internal LayerRecipe[] Layers { get; }
 
     internal EffectTrack? Track { get; }
 
-    /// <summary>A shape is one of the effects' own, or any picture if it is written as a path.</summary>
-    internal static string PictureOf(LayerRecipe layer) =>
-        layer.Shape.Contains('/') ? layer.Shape : ShapeFolder + layer.Shape;
+    /// <summary>The baked recipe of that name; a missing one is logged and gives null.</summary>
+    public static EffectRecipe? Load(string name) => Resources.Load(Folder + name, [Extension], static file =>
+        new EffectRecipe(RecipeLine.Parse(file, File.ReadAllText(file)).Single()));
+
+    /// <exception cref="RecipeException">The line is not a valid layer.</exception>
+    public static void CheckLayer(RecipeLine line) => _ = new LayerRecipe(line);
+
+    internal static string PictureOf(LayerRecipe layer) => ShapeFolder + layer.Shape;
 }

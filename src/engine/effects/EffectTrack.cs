@@ -1,9 +1,7 @@
-using System.Numerics;
-
 namespace Lanekeep.Engine;
 
 /// <summary>Lines along which an effect's particles are born, such as a road.</summary>
-internal sealed class EffectTrack
+sealed class EffectTrack
 {
     readonly (Vector2 From, Vector2 To)[] _segments;
 
@@ -16,6 +14,8 @@ internal sealed class EffectTrack
     }
 
     public float Length { get; }
+
+    public float Reach => _segments.Max(segment => Math.Max(segment.From.Length(), segment.To.Length()));
 
     public Vector2 At(float share)
     {

@@ -1,7 +1,7 @@
 namespace Lanekeep.Engine;
 
 /// <summary>When a layer's particles are born.</summary>
-internal enum LayerKind
+enum LayerKind
 {
     /// <summary>All at once.</summary>
     Burst,

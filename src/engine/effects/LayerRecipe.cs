@@ -1,10 +1,7 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Lanekeep.Engine;
 
 /// <summary>One kind of particle in an effect. Lengths are world units, times seconds and angles radians.</summary>
-internal sealed class LayerRecipe
+sealed class LayerRecipe
 {
     public LayerRecipe(RecipeLine line)
     {
@@ -74,6 +71,11 @@ internal sealed class LayerRecipe
     /// <summary>When the last particle is gone.</summary>
     public float End => Delay + Duration + (Kind == LayerKind.Hold ? 0 : Life.Most);
 
+    public float Reach => Centre.Length() + Radius.Most + Size.Most / 2 + Speed.Most * Travelled(Life.Most) / 2;
+
+    /// <summary>How far a particle of speed 1 has come at an age, against the drag.</summary>
+    public float Travelled(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
+
     public bool Has(LayerTraits anyOf) => (Traits & anyOf) != 0;
 
     static TEnum ReadWord<TEnum>(RecipeLine line, string word) where TEnum : struct, Enum =>
@@ -89,6 +91,6 @@ internal sealed class LayerRecipe
 
     static LifeCurve ReadGradient(RecipeLine line, string gradient) =>
         new(Array.ConvertAll(gradient.Split('>'), text => SKColor.TryParse(text, out var color)
-            ? new Vector3(color.Red, color.Green, color.Blue)
+            ? new Vector3(color.Red, color.Green, color.Blue) / byte.MaxValue
             : throw line.Error($"\"{text}\" is not a colour")));
 }

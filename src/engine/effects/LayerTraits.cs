@@ -2,7 +2,7 @@ namespace Lanekeep.Engine;
 
 /// <summary>The words that may follow a layer's shape.</summary>
 [Flags]
-internal enum LayerTraits
+enum LayerTraits
 {
     None = 0,
 

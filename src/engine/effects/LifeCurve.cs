@@ -1,9 +1,7 @@
-using System.Numerics;
-
 namespace Lanekeep.Engine;
 
 /// <summary>Values that a particle passes through at even intervals of its life, written <c>0&gt;1&gt;0</c>.</summary>
-internal readonly struct LifeCurve(Vector3[] values)
+readonly struct LifeCurve(Vector3[] values)
 {
     public static LifeCurve Read(RecipeLine line, string option) =>
         new(Array.ConvertAll(line.Numbers(option, ">", 1), value => new Vector3(value)));

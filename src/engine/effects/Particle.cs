@@ -1,9 +1,7 @@
-using System.Numerics;
-
 namespace Lanekeep.Engine;
 
 /// <summary>What a particle was born with. Everything else follows from its age, so frames change nothing here.</summary>
-internal struct Particle
+struct Particle
 {
     public float Birth;
     public float Life;

@@ -1,9 +1,6 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Lanekeep.Engine;
 
-internal sealed partial class ParticleLayer
+sealed partial class ParticleLayer
 {
     /// <summary>How much a circle on the ground is flattened by the slant at which the figures are drawn.</summary>
     const float Slant = 0.6f;
@@ -12,13 +9,13 @@ internal sealed partial class ParticleLayer
     static readonly SKPaint CoveringPaint = new();
     static readonly SKPaint LightPaint = new() { BlendMode = SKBlendMode.Plus };
 
-    readonly SKImage _shape;
+    readonly Picture _shape;
     readonly SKRect[] _sources;
     readonly SKRotationScaleMatrix[] _placements;
     readonly SKColor[] _colors;
 
     /// <summary>Draws all particles with one call; those that are not alive are shrunk to nothing.</summary>
-    public void Draw(SKCanvas canvas, float now, EffectPose pose, float opacity)
+    public void Draw(SKCanvas canvas, float now, EffectPose pose, Color tint, float effectScale)
     {
         if (now > _recipe.End)
             return;
@@ -30,8 +27,8 @@ internal sealed partial class ParticleLayer
             ref var particle = ref _particles[(_born + i) % _particles.Length];
             float age = now - particle.Birth;
             bool isAlive = particle.Life > 0 && (age < particle.Life || _recipe.Kind == LayerKind.Hold);
-            _placements[i] = isAlive ? Place(particle, age, pose) : default;
-            _colors[i] = isAlive ? Tint(particle, age, opacity) : default;
+            _placements[i] = isAlive ? Place(particle, age, pose, effectScale) : default;
+            _colors[i] = isAlive ? Tint(particle, age, tint) : default;
             anyAlive |= isAlive;
         }
 
@@ -42,11 +39,11 @@ internal sealed partial class ParticleLayer
         if (_recipe.Has(LayerTraits.Flat))
             canvas.Scale(1, Slant);
         var paint = _recipe.Has(LayerTraits.Light) ? LightPaint : CoveringPaint;
-        canvas.DrawAtlas(_shape, _sources, _placements, _colors, SKBlendMode.Modulate, Sampling, paint);
+        canvas.DrawAtlas(_shape.Texture.Image, _sources, _placements, _colors, SKBlendMode.Modulate, Sampling, paint);
         canvas.Restore();
     }
 
-    SKRotationScaleMatrix Place(in Particle particle, float age, EffectPose pose)
+    SKRotationScaleMatrix Place(in Particle particle, float age, EffectPose pose, float effectScale)
     {
         var position = PositionOf(particle, age);
         float angle = particle.Turn + particle.Spin * age;
@@ -62,22 +59,21 @@ internal sealed partial class ParticleLayer
             angle += pose.Heading;
         }
 
-        if (_recipe.Has(LayerTraits.Trail) && pose.Scale != 0)
-            position += (particle.Origin - pose.Position) / pose.Scale;
+        if (_recipe.Has(LayerTraits.Trail) && effectScale != 0)
+            position += (particle.Origin - pose.Position) / effectScale;
         if (_recipe.Has(LayerTraits.Flat))
             position.Y /= Slant;
 
         float appeared = _recipe.Appear > 0 ? Math.Min(1, age / _recipe.Appear) : 1;
-        float scale = particle.Size * _recipe.Grow.At(age / particle.Life % 1) * appeared / _shape.Width;
+        float scale = particle.Size * _recipe.Grow.At(age / particle.Life % 1) * appeared / _shape.Source.Width;
         var (sin, cos) = MathF.SinCos(-angle);
-        var toCorner = Rotate(new Vector2(_shape.Width, _shape.Height) * (-scale / 2), -angle);
+        var toCorner = Rotate(new Vector2(_shape.Source.Width, _shape.Source.Height) * (-scale / 2), -angle);
         return new SKRotationScaleMatrix(cos * scale, sin * scale, position.X + toCorner.X, toCorner.Y - position.Y);
     }
 
     Vector2 PositionOf(in Particle particle, float age)
     {
-        float travelled = _recipe.Drag > 0 ? (1 - MathF.Exp(-_recipe.Drag * age)) / _recipe.Drag : age;
-        var offset = Rotate(particle.Offset + particle.Velocity * travelled, _recipe.Orbit * age);
+        var offset = Rotate(particle.Offset + particle.Velocity * _recipe.Travelled(age), _recipe.Orbit * age);
         if (_recipe.Has(LayerTraits.Level | LayerTraits.Flat))
             offset.Y *= Slant;
 
@@ -85,12 +81,11 @@ internal sealed partial class ParticleLayer
         return particle.Centre + offset;
     }
 
-    SKColor Tint(in Particle particle, float age, float opacity)
+    SKColor Tint(in Particle particle, float age, Color tint)
     {
         float progress = age / particle.Life % 1;
         var color = _recipe.Colors[particle.Gradient].VectorAt(progress);
-        float alpha = Math.Clamp(_recipe.Fade.At(progress) * opacity, 0, 1);
-        return new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)(alpha * byte.MaxValue));
+        return (new Color(color.X, color.Y, color.Z) * tint).ToSkia(_recipe.Fade.At(progress));
     }
 
     static Vector2 Rotate(Vector2 point, float angle) => Vector2.Transform(point, Matrix3x2.CreateRotation(angle));

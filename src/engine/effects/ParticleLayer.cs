@@ -1,10 +1,7 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Lanekeep.Engine;
 
 /// <summary>The living particles of one layer, in a ring that is large enough for as many as can live at once.</summary>
-internal sealed partial class ParticleLayer
+sealed partial class ParticleLayer
 {
     /// <summary>Steps of this share of a whole never fall together and soon cover all of it evenly.</summary>
     const double GoldenStep = 0.6180339887;
@@ -16,7 +13,7 @@ internal sealed partial class ParticleLayer
     readonly float _count;
     int _born;
 
-    public ParticleLayer(LayerRecipe recipe, EffectTrack? track, SKImage shape, Random random)
+    public ParticleLayer(LayerRecipe recipe, EffectTrack? track, Picture shape, Random random)
     {
         _recipe = recipe;
         _track = track;
@@ -26,7 +23,7 @@ internal sealed partial class ParticleLayer
         float mostAlive = IsStream ? _count * Math.Min(recipe.Life.Most, recipe.Duration) + 1 : _count;
         _particles = new Particle[(int)MathF.Ceiling(mostAlive)];
         _shape = shape;
-        _sources = [.. _particles.Select(_ => SKRect.Create(shape.Width, shape.Height))];
+        _sources = [.. _particles.Select(_ => shape.Source)];
         _placements = new SKRotationScaleMatrix[_particles.Length];
         _colors = new SKColor[_particles.Length];
     }

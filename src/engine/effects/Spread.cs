@@ -1,7 +1,7 @@
 namespace Lanekeep.Engine;
 
 /// <summary>A number that each particle draws for itself, written <c>0.2~0.5</c>, or one that all share.</summary>
-internal readonly record struct Spread(float Least, float Most)
+readonly record struct Spread(float Least, float Most)
 {
     public static Spread Read(RecipeLine line, string option, float fallback = 0)
     {

@@ -21,6 +21,10 @@ public sealed class SoundClip(string name, short[] samples, int sampleRate)
     /// <summary>The playing time in seconds.</summary>
     public float Length => (float)samples.Length / SampleRate;
 
+    /// <summary>The clip at a resource path; a missing one is logged and gives null.</summary>
+    public static SoundClip? Load(string? path) => Resources.Load(path, [".wav"], static file =>
+        FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)));
+
     /// <summary>Reads a WAV file of 16-bit mono PCM.</summary>
     /// <exception cref="InvalidDataException">The file is damaged or in another format.</exception>
     public static SoundClip FromWav(string name, ReadOnlySpan<byte> file)

@@ -1,7 +1,7 @@
 namespace Lanekeep.Engine;
 
 /// <summary>One play of a clip. The main thread sets volume and looping; the audio thread does the rest.</summary>
-internal sealed class Voice(SoundClip clip, float volume, bool loops)
+sealed class Voice(SoundClip clip, float volume, bool loops)
 {
     /// <summary>A change of volume is spread over 5 ms, because a step would click.</summary>
     const float GainStep = 1f / (Mixer.SampleRate * 0.005f);

@@ -1,0 +1,14 @@
+namespace Lanekeep.Engine;
+
+/// <summary>Chance for looks alone, apart from the game's, so that a spark more or less never changes a battle.</summary>
+static class Jitter
+{
+    const int Seed = 1;
+
+    public static Random Source { get; private set; } = new(Seed);
+
+    /// <summary>A number from -1 to 1.</summary>
+    public static float Signed() => Source.NextSingle() * 2 - 1;
+
+    public static void Reset() => Source = new Random(Seed);
+}

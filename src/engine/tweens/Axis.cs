@@ -1,0 +1,8 @@
+namespace Lanekeep.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
