@@ -53,6 +53,15 @@ public sealed class SNetSession
 
     public IPEndPoint? LocalEndPoint { get; }
 
+    public bool IsOpen
+    {
+        get
+        {
+            lock (m_Lock)
+                return !m_Closed;
+        }
+    }
+
     /// <summary>When the last complete body arrived; the time of construction until one has.</summary>
     public DateTime RecvTime
     {

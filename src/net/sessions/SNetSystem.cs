@@ -90,6 +90,9 @@ public sealed partial class SNetSystem
     /// <summary>Starts pending writes now rather than at the next <see cref="Update"/>.</summary>
     public void Flush() => m_SessionTable.FlushSession();
 
+    /// <summary>False from the moment a session closes, although its earlier events may still be queued.</summary>
+    public bool IsOpen(long sessionKey) => m_SessionTable.Find(sessionKey)?.IsOpen ?? false;
+
     public void CloseSession(long sessionKey) => m_SessionTable.CloseSession(sessionKey);
 
     public void CloseAllAcceptedSession() => m_SessionTable.CloseAllAcceptedSession();

@@ -1,0 +1,113 @@
+using System.Net.Mail;
+using Packet_C2G;
+
+namespace Lanekeep.Server;
+
+/// <summary>Ids, passwords and mail addresses. They are recorded, but a login only ever takes the player id.</summary>
+static class SignUps
+{
+    const int MaxIdLength = 64;
+    const int MaxPasswordLength = 128;
+    const int MaxMailLength = 254;
+
+    public static void Install(World world)
+    {
+        world.Answer<C2P_RequestCreateAccount, P2C_ResultCreateAccount>(InLobby);
+        world.Answer<C2P_RequestChangePassword, P2C_ResultChangePassword>(ChangePassword);
+        world.Answer<C2P_RequestChangeMail, P2C_ResultChangeMail>(ChangeMail);
+    }
+
+    /// <summary>Registers an account of its own, which no player id opens.</summary>
+    public static G2C_ResultCreateAccount AtGate(World world, C2G_RequestCreateAccount request)
+    {
+        var result = Check(world, request.m_AccountID, request.m_Password, request.m_Mail);
+        var answer = new G2C_ResultCreateAccount
+        {
+            m_Result = (ushort)result,
+            m_AccountID = request.m_AccountID,
+            m_Mail = request.m_Mail,
+        };
+        if (result == Result.Success)
+        {
+            var player = NewAccounts.Register(world, playerId: "");
+            Record(player, request.m_AccountID, request.m_Password, request.m_Mail);
+            answer.m_UserID = player.UserID;
+            answer.m_Password = request.m_Password;
+        }
+        return answer;
+    }
+
+    /// <summary>Never succeeds: the player would expect a mail, and this server sends none.</summary>
+    public static G2C_ResultForgotPassword Remind(World world, C2G_RequestForgotPassword request)
+    {
+        bool known = world.Players.FindByOwnId(request.m_AccountID) is not null;
+        return new G2C_ResultForgotPassword
+        {
+            m_Result = (ushort)(known ? Result.MailNotFound : Result.AccountNotFound),
+            m_AccountID = request.m_AccountID,
+        };
+    }
+
+    static Result InLobby(Player player, C2P_RequestCreateAccount request, P2C_ResultCreateAccount answer)
+    {
+        answer.m_AccountID = request.m_AccountID;
+        answer.m_Mail = request.m_Mail;
+        if (player.Account.OwnId.Length > 0)
+            return Result.AccountAlready;
+
+        var result = Check(player.World, request.m_AccountID, request.m_Password, request.m_Mail);
+        if (result == Result.Success)
+        {
+            Record(player, request.m_AccountID, request.m_Password, request.m_Mail);
+            answer.m_Password = request.m_Password;
+        }
+        return result;
+    }
+
+    static Result ChangePassword(Player player, C2P_RequestChangePassword request, P2C_ResultChangePassword answer)
+    {
+        if (player.Account.OwnId.Length == 0)
+            return Result.CannotGuest;
+        if (!IsPassword(request.m_NewPassword))
+            return Result.InvalidPassword;
+        if (!Secrets.PasswordMatches(request.m_CurPassword, player.Account.PasswordHash))
+            return Result.WrongPassword;
+
+        player.Account.PasswordHash = Secrets.HashPassword(request.m_NewPassword);
+        answer.m_Password = request.m_NewPassword;
+        return Result.Success;
+    }
+
+    static Result ChangeMail(Player player, C2P_RequestChangeMail request, P2C_ResultChangeMail answer)
+    {
+        answer.m_Mail = request.m_Mail;
+        if (!IsMail(request.m_Mail))
+            return Result.InvalidMail;
+
+        player.Data.Mail = request.m_Mail;
+        return Result.Success;
+    }
+
+    static Result Check(World world, string ownId, string password, string mail)
+    {
+        if (string.IsNullOrWhiteSpace(ownId) || ownId.Length > MaxIdLength)
+            return Result.InvalidAccountID;
+        if (!IsPassword(password))
+            return Result.InvalidPassword;
+        if (mail.Length > 0 && !IsMail(mail))
+            return Result.InvalidMail;
+        return world.Players.FindByOwnId(ownId) is null ? Result.Success : Result.AccountDuplicated;
+    }
+
+    static bool IsPassword(string password) => password.Length is > 0 and <= MaxPasswordLength;
+
+    static bool IsMail(string mail) =>
+        mail.Length <= MaxMailLength && MailAddress.TryCreate(mail, out var parsed) && parsed.Address == mail;
+
+    static void Record(Player player, string ownId, string password, string mail)
+    {
+        player.Edit().Mail = mail;
+        player.Account.OwnId = ownId;
+        player.Account.PasswordHash = Secrets.HashPassword(password);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lanekeep.Server;
+
+/// <summary>What a player's row in a friend list shows.</summary>
+readonly record struct Presence(bool Online, bool Lobby, bool Match, int Medal, int TeamMedal);
