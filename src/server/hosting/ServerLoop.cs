@@ -121,7 +121,7 @@ sealed class ServerLoop : IAsyncDisposable
             new GatePort(_gate, world, _play.Port, _keyToken).Serve();
             _ready.SetResult();
 
-            while (!_stopping)
+            while (!_stopping || !_posted.IsEmpty)
                 RunOnce(world);
         }
         catch (Exception error) when (!_ready.Task.IsCompleted)

@@ -1,0 +1,10 @@
+global using Global;
+global using Lanekeep.DataTables;
+global using Microsoft.Extensions.Time.Testing;
+global using Packet_C2P;
+global using Packet_Result;
+global using SCommon;
+global using SNetwork;
+global using static Global.CDefine;
+global using static Lanekeep.Server.Tests.Requests;
+global using Value = Global.CDefine.ValueType;

@@ -1,0 +1,52 @@
+namespace Lanekeep.Server.Tests;
+
+/// <summary>Gives each test a server of its own, on a clock that stands still until the test moves it.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    readonly TempFolder _folder = new();
+    readonly List<TestClient> _clients = [];
+
+    /// <summary>Starts at noon, twenty hours before a daily reset.</summary>
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    protected LocalServer Server { get; private set; } = null!;
+
+    protected string DataFolder => _folder.Path;
+
+    protected virtual ServerSettings Settings => new() { Population = 0 };
+
+    public async Task InitializeAsync() => Server = await LocalServer.StartAsync(
+        new ServerOptions(DataFolder) { Settings = Settings, Time = Time, Seed = 7 });
+
+    public async Task DisposeAsync()
+    {
+        _clients.ForEach(client => client.Dispose());
+        await Server.DisposeAsync();
+        _folder.Dispose();
+    }
+
+    /// <summary>Logs in, and leaves the reports that follow the account in the inbox.</summary>
+    private protected TestClient LogIn(string playerId)
+    {
+        _clients.Add(TestClient.LogIn(Server.GatePort, playerId));
+        return _clients[^1];
+    }
+
+    /// <summary>A player in the lobby, with the name as both nickname and player id and with an empty inbox.</summary>
+    private protected async Task<TestClient> JoinAsync(string name, Action<Player>? prepare = null)
+    {
+        await Server.PrepareAsync(name, player =>
+        {
+            player.Data.Nickname = name;
+            prepare?.Invoke(player);
+        });
+        var client = LogIn(name);
+        client.Send(new C2P_ReportLobby { m_IsLobby = true });
+        client.Drain();
+        return client;
+    }
+
+    /// <summary>A copy of the account as the server has it now.</summary>
+    private protected Task<Account> AccountOf(TestClient client) =>
+        Server.RunAsync(world => SCopy<Account>.DeepCopy(world.Players.Find(client.UserID)!.Account));
+}
