@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Global;
 
 public sealed partial class CPathFinder
 {
-    readonly Dictionary<(int Srt, int Dst), List<CWayPoint>> _paths = [];
+    /// <summary>The graphs are process-wide, and a process may host several servers, each on its thread.</summary>
+    readonly ConcurrentDictionary<(int Srt, int Dst), List<CWayPoint>> _paths = [];
 
     /// <summary>Makes every graph search afresh for each path.</summary>
     public static bool DisableCache { get; set; }

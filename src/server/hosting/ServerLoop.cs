@@ -123,6 +123,7 @@ sealed class ServerLoop : IAsyncDisposable
 
             while (!_stopping || !_posted.IsEmpty)
                 RunOnce(world);
+            world.RaiseStopping();
         }
         catch (Exception error) when (!_ready.Task.IsCompleted)
         {

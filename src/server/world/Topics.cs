@@ -24,5 +24,6 @@ static class Topics
         MessengerInvitations.Install(world);
         Ranking.Install(world);
         Population.Install(world);
+        Battles.Install(world);
     }
 }

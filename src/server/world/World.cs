@@ -46,6 +46,9 @@ public sealed partial class World
 
     internal event Action<Player>? PresenceChanged;
 
+    /// <summary>The server is about to stop: the last chance to finish work on other threads.</summary>
+    internal event Action? Stopping;
+
     /// <summary>Asked at the end of a login: true when it took the player back into a battle, not the lobby.</summary>
     public Func<Player, bool>? Rejoin { get; set; }
 
@@ -89,6 +92,8 @@ public sealed partial class World
         foreach (var handler in Delegate.EnumerateInvocationList(EverySecond))
             Transact(handler);
     }
+
+    internal void RaiseStopping() => Stopping?.Invoke();
 
     internal void RaiseLoggingIn(Player player) => LoggingIn?.Invoke(player);
 

@@ -48,14 +48,8 @@ public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
             user.IsAI = true;
 
         var match = Start(mapRecord, mapRecord.SpawnID, userList, MatchSubType.Match);
-        List<CTimeValue> slowRegen =
-        [
-            .. match.Settings.ManaRegen.Select(step =>
-                new CTimeValue { Time = step.Time, Value = step.Value * TrainingManaHandicap }),
-        ];
-
         foreach (var matchUser in match.MatchUserList.Skip(1))
-            matchUser.ManaRegen = slowRegen;
+            matchUser.SlowMana(match.Settings.ManaRegen, TrainingManaHandicap);
     }
 
     /// <summary>Starts a stage and returns the first player's mana regeneration steps.</summary>

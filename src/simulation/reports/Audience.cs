@@ -15,6 +15,10 @@ public readonly record struct Audience
 
     public static Audience SideOf(int userIdx) => new() { Side = Sides.Of(userIdx) };
 
+    /// <summary>Whether the report is for this player of the match.</summary>
+    public bool Includes(CUser user) =>
+        User is null ? Side is null || Side == Sides.Of(user.MatchUserIdx) : User == user;
+
     /// <summary>The recipients in slot order. Players who have left are not among them.</summary>
     public IEnumerable<CUser> GetRecipients(CMatch match)
     {
@@ -26,7 +30,7 @@ public readonly record struct Audience
 
         foreach (var matchUser in match.MatchUserList)
         {
-            if (matchUser.User is { } user && (Side is null || Side == Sides.Of(matchUser.UserIdx)))
+            if (matchUser.User is { } user && Includes(user))
                 yield return user;
         }
     }

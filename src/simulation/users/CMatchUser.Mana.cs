@@ -9,6 +9,10 @@ public sealed partial class CMatchUser
     /// <summary>The seconds that a mana point takes, by match time.</summary>
     public List<CTimeValue> ManaRegen { get; set; }
 
+    /// <summary>Regenerates by these steps, but takes so many times longer for each point.</summary>
+    public void SlowMana(List<CTimeValue> steps, float factor) =>
+        ManaRegen = steps.ConvertAll(step => new CTimeValue { Time = step.Time, Value = step.Value * factor });
+
     public void OnStart()
     {
         m_ManaTime = Match.StateBeginTime;
