@@ -5,14 +5,14 @@ group shadow
 
 group dust
   burst puff level count=8 radius=0.08 speed=1.5~2 drag=6 rise=0.12 size=0.2~0.3 grow=0.5>1>0.8>0 life=0.4~0.6 \
-    turn=-30~30 color=f3e3c3>d9c29a
+    turn=-30~30 color=fffaf0>f0e0c0
 
 group shock
   burst wave under flat size=1.15 grow=0.2>0.75>0.93>1 fade=1>0.9>0 life=0.35
 
 group fireball
   burst puff count=6 speed=0.8~1.2 drag=5 rise=0.45 delay=0.08 size=0.26~0.36 grow=0.4>1>0.8>0 life=0.55~0.75 \
-    turn=-40~40 color=7d6a66>55505c
+    turn=-40~40 color=9a8078>8a8690
   burst puff count=7 speed=1.3~1.9 drag=8 rise=0.2 size=0.28~0.38 grow=0.6>1>0.7>0 life=0.32~0.42 turn=0~360 \
     color=ffe866>ff9422>e03c18
   burst bang size=0.8 grow=0.5>1>0.7>0 life=0.2 turn=0~360 color=fff>ffe45c

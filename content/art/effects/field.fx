@@ -61,6 +61,7 @@ effect QD_spell_fire_01
   stream fire rate=6 area=0.28,0.26 rise=0.4 size=0.34~0.46 grow=0.3>1>0.8>0 life=0.7
 
 effect QD_spell_Poison_01
+  burst puff count=4 speed=1 drag=4 size=0.4 grow=0.5>1>0.8>0 fade=0.85 life=0.6 turn=-30~30 color=a4e83c,b45cf0
   stream puff rate=2.2 area=0.26,0.26 rise=0.14 size=0.42~0.55 grow=0.4>0.9>1 fade=0.2>0.6>0.45>0 life=1.5 \
     turn=-30~30 color=b45cf0,a4e83c
   stream skull rate=0.45 delay=0.2 area=0.25,0.25 rise=0.35 size=0.19 grow=0.3>1>1 fade=1>1>0 life=1.1 color=e6ffb0

@@ -105,12 +105,12 @@ effect QD_FairyDragon_atk_01
 effect QD_Nymph_prt_01
   stream leaf trail rate=22 speed=0.3 size=0.13 turn=0~360 spin=-300~300 grow=1>1>0 life=0.35 color=c8ff6a,ffb3dc
   hold glow size=0.42 color=f0ffb0
-  hold root ahead size=0.3 turn=-80 color=d6ffa0
+  hold thorn ahead size=0.36
 
 // The spell that a beaten golem gives up, on its way to the winner.
 effect QD_dissipation_01
   stream sparkle trail rate=45 area=0.14,0.14 speed=0.3 size=0.16~0.3 grow=1>1>0 life=0.55 color=fff,ffe36a,e0a6ff
   hold glow size=1.2 color=c76bff
   hold rays size=1.1 spin=200
-  hold orb size=0.36 grow=1>1.15>1 life=0.25 color=f0d2ff
-  hold sparkle size=0.5 spin=-200
+  hold orb size=0.4 grow=1>1.15>1 life=0.25 color=c76bff
+  hold sparkle size=0.32 spin=-200

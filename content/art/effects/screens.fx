@@ -2,7 +2,7 @@
 
 // Twinkles over a card or a chest, without end.
 effect Sparkle
-  stream sparkle rate=7 area=1,1 rise=0.15 size=0.25~0.5 grow=0>1>0.6>0 spin=-40~40 life=0.7~1 color=fff,ffe98a
+  stream sparkle rate=9 area=1,1 rise=0.15 size=0.25~0.5 grow=0>1>0.6>0 spin=-40~40 life=0.7~1 color=fff,ffe98a
 
 // A sunburst that turns behind a reward, without end.
 effect Rays

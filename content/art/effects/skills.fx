@@ -16,7 +16,8 @@ effect QD_Goblin_thief_skill_01
 
 // A clone takes shape.
 effect QD_Littlemage_skill_01
-  burst runes under flat size=0.95 spin=160 grow=0.3>1>1>1 fade=1>1>1>0 life=0.9 color=e79bff
+  burst glow under flat size=1.4 fade=0.9>0.9>0 life=0.9 color=7a2ad8
+  burst runes under flat size=0.95 spin=160 grow=0.3>1>1>1 fade=1>1>1>0 life=0.9 color=fbe8ff
   burst beam at=0,0.5 size=1.2 fade=0.3>0.9>0.6>0 life=0.7 color=d27bff
   stream sparkle level rate=30 for=0.45 radius=0.26 orbit=400 rise=1 size=0.14~0.22 grow=0.5>1>0 life=0.55 \
     color=fff,f3b8ff
@@ -32,8 +33,8 @@ effect QD_Priest_heal01
   burst plus size=0.22 rise=0.3 grow=0.3>1.1>1>0 life=0.55 color=c8ffb0
 
 effect QD_Priest_heal02
-  burst wave under flat at=0,-0.28 size=0.85 grow=0.4>0.9>1 fade=1>1>0 life=0.7 color=eaffb8
-  burst beam at=0,0.22 size=1.2 fade=0.2>0.8>0.5>0 life=0.7 color=f4ffc0
+  burst wave under flat at=0,-0.28 size=0.85 grow=0.4>0.9>1 fade=1>1>0 life=0.7 color=6dff6a
+  burst beam at=0,0.22 size=1.2 fade=0.2>0.8>0.5>0 life=0.7 color=d0ffb8
   stream plus rate=12 for=0.4 at=0,-0.1 area=0.24,0.12 rise=0.8 size=0.15~0.22 grow=0.3>1>1>0 life=0.65 color=6dff6a
   stream sparkle rate=16 for=0.45 area=0.28,0.25 rise=0.5 size=0.15 grow=0>1>0 life=0.45
 
@@ -51,7 +52,7 @@ effect QD_Cyclops_atk_01
 
 effect QD_Knight_run01
   burst puff level count=5 at=0,-0.2 area=0.1,0.04 speed=0.7~1 drag=5 rise=0.2 size=0.2~0.3 grow=0.5>1>0.8>0 \
-    life=0.5~0.7 turn=-30~30 color=fff6e0>d9c29a
+    life=0.5~0.7 turn=-30~30 color=fff>f0e0c0
   burst rock level count=3 at=0,-0.2 speed=0.6 rise=1.3 gravity=7 size=0.06 life=0.35 color=d9b98c
 
 effect SmokePuff
@@ -76,7 +77,7 @@ effect QD_OrcShaman_skill_01
 
 effect QD_Paladin_buff_01
   hold ring under flat size=0.66 appear=0.2 color=ffe36a
-  hold dome at=0,0.3 size=0.8 appear=0.2 fade=0.55>0.85>0.55 life=1.2 color=ffe98a
+  hold dome at=0,0.3 size=0.8 appear=0.2 fade=0.7>1>0.7 life=1.2 color=fff8c8
   hold shield level count=2 at=0,0.25 radius=0.36 orbit=150 size=0.16 appear=0.2
 
 effect QD_Nymph_Buff_01
@@ -86,9 +87,9 @@ effect QD_Nymph_Buff_01
 
 effect QD_Barbarian_att_02
   hold glow under size=1 appear=0.2 fade=0.6>0.9>0.6 life=0.6 color=ff8a1f
-  stream flame rate=10 at=0,-0.12 area=0.24,0.1 rise=0.7 size=0.13~0.18 grow=0.3>1>0 life=0.55 color=ffd24a>ff7a1a
+  stream fire level rate=10 at=0,-0.18 radius=0.24 rise=0.7 size=0.15~0.2 grow=0.3>1>0 life=0.55
 
 effect QD_Barbarian_att_03
   hold glow under size=1.25 appear=0.2 fade=0.8>1>0.8 life=0.3 color=ff2a1a
-  stream flame under rate=22 at=0,-0.08 area=0.22,0.1 rise=0.9 size=0.32~0.42 grow=0.5>1>0 life=0.55 color=ff8a2a>d81818
+  stream fire under rate=24 at=0,-0.1 area=0.28,0.1 rise=1 size=0.34~0.46 grow=0.5>1>0 life=0.6 color=fff>ff5050
   stream streak aim rate=14 at=0,-0.15 area=0.3,0.1 rise=1.5 size=0.2 grow=0.5>1>0 life=0.4 color=ffe45c>ff4a2a

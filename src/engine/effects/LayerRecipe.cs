@@ -71,7 +71,8 @@ sealed class LayerRecipe
     /// <summary>When the last particle is gone.</summary>
     public float End => Delay + Duration + (Kind == LayerKind.Hold ? 0 : Life.Most);
 
-    public float Reach => Centre.Length() + Radius.Most + Size.Most / 2 + Speed.Most * Travelled(Life.Most) / 2;
+    public float Reach =>
+        Centre.Length() + Area.X + Radius.Most + (Size.Most + Speed.Most * Travelled(Life.Most)) / 2;
 
     /// <summary>How far a particle of speed 1 has come at an age, against the drag.</summary>
     public float Travelled(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;

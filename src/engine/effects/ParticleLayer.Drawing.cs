@@ -5,6 +5,10 @@ sealed partial class ParticleLayer
     /// <summary>How much a circle on the ground is flattened by the slant at which the figures are drawn.</summary>
     const float Slant = 0.6f;
 
+    /// <summary>Drawing to a bitmap gives up on the whole batch at the first shape whose scale is 0.</summary>
+    const float LeastScale = 1e-5f;
+
+    static readonly SKRotationScaleMatrix Unseen = new(LeastScale, 0, 0, 0);
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKPaint CoveringPaint = new();
     static readonly SKPaint LightPaint = new() { BlendMode = SKBlendMode.Plus };
@@ -27,7 +31,7 @@ sealed partial class ParticleLayer
             ref var particle = ref _particles[(_born + i) % _particles.Length];
             float age = now - particle.Birth;
             bool isAlive = particle.Life > 0 && (age < particle.Life || _recipe.Kind == LayerKind.Hold);
-            _placements[i] = isAlive ? Place(particle, age, pose, effectScale) : default;
+            _placements[i] = isAlive ? Place(particle, age, pose, effectScale) : Unseen;
             _colors[i] = isAlive ? Tint(particle, age, tint) : default;
             anyAlive |= isAlive;
         }
@@ -65,7 +69,8 @@ sealed partial class ParticleLayer
             position.Y /= Slant;
 
         float appeared = _recipe.Appear > 0 ? Math.Min(1, age / _recipe.Appear) : 1;
-        float scale = particle.Size * _recipe.Grow.At(age / particle.Life % 1) * appeared / _shape.Source.Width;
+        float size = particle.Size * _recipe.Grow.At(age / particle.Life % 1) * appeared;
+        float scale = Math.Max(LeastScale, size / _shape.Source.Width);
         var (sin, cos) = MathF.SinCos(-angle);
         var toCorner = Rotate(new Vector2(_shape.Source.Width, _shape.Source.Height) * (-scale / 2), -angle);
         return new SKRotationScaleMatrix(cos * scale, sin * scale, position.X + toCorner.X, toCorner.Y - position.Y);

@@ -10,6 +10,7 @@ sealed class EffectContactSheet(IReadOnlyList<SourceFile> shapes)
     const float Frame = 1 / 60f;
     const float FlightSpeed = 4;
     const float SmallestView = 1.5f;
+    const float WholeField = 2.5f;
 
     static readonly float[] Moments = [0.05f, 0.13f, 0.25f, 0.42f, 0.7f, 1.3f];
     static readonly SKColor Grass = new(0x78, 0xBE, 0x50);
@@ -49,7 +50,7 @@ sealed class EffectContactSheet(IReadOnlyList<SourceFile> shapes)
             canvas.Save();
             canvas.ClipRect(SKRect.Create(index * Cell, 0, Cell - 1, Cell - 1));
             canvas.Clear(Grass);
-            canvas.Translate((index + 0.5f) * Cell, 0.58f * Cell);
+            canvas.Translate((index + 0.5f) * Cell, (recipe.Reach > WholeField ? 0.5f : 0.6f) * Cell);
             canvas.Scale(Cell / view);
             DrawScene(canvas, player, view, withStandIn: index % 2 == 1);
             canvas.Restore();
