@@ -1,12 +1,12 @@
 // Everything here flies to the right and lasts until it lands.
 
 effect Rogue_dagger
-  stream streak trail ahead rate=40 size=0.2 fade=0.7>0 life=0.12
+  stream streak trail ahead rate=70 size=0.24 fade=0.7>0 life=0.12
   hold dagger ahead size=0.32
 
 effect OrcArcher_Arrow
   with shadow
-  stream streak trail ahead rate=40 at=-0.15,0 size=0.2 fade=0.7>0 life=0.16
+  stream streak trail ahead rate=70 at=-0.15,0 size=0.24 fade=0.7>0 life=0.16
   hold arrow ahead size=0.46
 
 effect Missdwarf_bullet

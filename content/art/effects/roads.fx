@@ -3,12 +3,12 @@
 overlay Burn
   hold splat under count=3.5 area=0.08,0.08 size=0.85~1 turn=0~360 appear=0.25 fade=0.4 color=5a1e14
   hold glow under count=2 size=1.25 appear=0.25 fade=0.45>0.75>0.45 life=0.6~1 color=ff5a14
-  hold crack under count=2 area=0.16,0.16 size=0.45~0.65 turn=0~360 appear=0.3 life=0.7~1.2 color=ff7a1a>ffe45c>ff7a1a
+  hold crack under count=2 area=0.1,0.1 size=0.6~0.78 turn=0~360 appear=0.3 life=0.7~1.2 color=ff7a1a>ffe45c>ff7a1a
   stream dot rate=4 area=0.4,0.4 speed=0.15 rise=0.7 size=0.045 grow=1>1>0 life=0.9 color=fff3a0>ff6a1a
 
 overlay Sleep
   hold splat under count=3.5 area=0.08,0.08 size=0.85~1 turn=0~360 appear=0.25 fade=0.55 color=a8e2ff
-  hold crack under count=1.6 area=0.16,0.16 size=0.5~0.7 turn=0~360 appear=0.3 fade=0.8
+  hold crack under count=1.6 area=0.1,0.1 size=0.6~0.75 turn=0~360 appear=0.3 fade=0.8
   hold crystal under count=1.6 radius=0.36~0.44 size=0.18~0.27 appear=0.35
   stream snowflake rate=2 at=0,0.3 area=0.4,0.4 rise=-0.25 size=0.1~0.16 spin=-90~90 grow=0>1>1>0 life=1.4
 

@@ -135,12 +135,12 @@ public sealed partial class Tween
 
     void Advance()
     {
-        double elapsed = GameTime.Precise(_realTime) - _startedAt - _delay + Tolerance;
-        if (!IsRunning || elapsed < 0)
+        double elapsed = GameTime.Precise(_realTime) - _startedAt - _delay;
+        if (!IsRunning || elapsed < -Tolerance)
             return;
 
-        double passes = _seconds > 0 ? elapsed / _seconds : Math.Max(1, _loops);
-        bool isOver = _loops != Endless && passes >= _loops;
+        double passes = _seconds > 0 ? Math.Max(0, elapsed) / _seconds : 0;
+        bool isOver = _loops != Endless && elapsed + Tolerance >= (double)_seconds * _loops;
         long pass = isOver ? _loops - 1 : (long)passes;
         float progress = isOver ? 1 : (float)(passes - pass);
         bool backwards = _loopMode == LoopMode.Yoyo && pass % 2 == 1;
