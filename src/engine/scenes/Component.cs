@@ -49,6 +49,9 @@ public abstract class Component : IMortal
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(steps, this);
 
+    /// <inheritdoc cref="StartRoutine(IEnumerator{Wait})"/>
+    public Routine StartRoutine(IEnumerable<Wait> steps) => StartRoutine(steps.GetEnumerator());
+
     /// <summary>A delayed call that ends with the component's other routines.</summary>
     public Routine Delay(float seconds, Action callback, bool realTime = false) =>
         StartRoutine(Routines.CallAfter(seconds, callback, realTime));

@@ -3,9 +3,11 @@ namespace Lanekeep.Engine;
 /// <summary>Outlined text in a rectangle. It is shaped when it changes, not in every frame.</summary>
 public sealed partial class Label : Renderer
 {
+    /// <summary>The share of its size that text shrinks to at most.</summary>
+    public const float SmallestShare = 0.5f;
+
     const float LineHeight = 1.2f;
     const float ShrinkStep = 0.94f;
-    const float SmallestShare = 0.5f;
 
     // Reused by every label, since shaping never nests.
     static readonly TextLayout Layout = new();

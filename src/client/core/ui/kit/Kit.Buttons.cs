@@ -58,6 +58,6 @@ public static partial class Kit
     static SceneObject Acts(this SceneObject node, Button button, Action? onClick)
     {
         button.Clicked += onClick;
-        return node.With(button, new ButtonFeedback()); // TODO(ButtonSoundControl): add one here
+        return node.With(button, new ButtonFeedback(), new ButtonSoundControl());
     }
 }

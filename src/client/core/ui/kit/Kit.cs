@@ -55,7 +55,7 @@ public static partial class Kit
 
     /// <summary>A label with a fixed, translated text.</summary>
     public static SceneObject Text(TextKey key, TextStyle style, float width, float height) =>
-        Label("Text", style, width, height, key.Text); // TODO(LocalizeHelper): add one for key.Key and key.Sheet
+        Label("Text", style, width, height, key.Text).With(LocalizeHelper.For(key));
 
     /// <summary>The shown children side by side, centred.</summary>
     public static SceneObject Row(string name, float spacing, params IEnumerable<SceneObject> children) =>

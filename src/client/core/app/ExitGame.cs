@@ -1,0 +1,39 @@
+namespace Lanekeep.Client;
+
+/// <summary>The back key: closes a message box, or else the topmost panel, or else offers to leave.</summary>
+public sealed class ExitGame : Component
+{
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Escape))
+            GoBack();
+    }
+
+    static void GoBack()
+    {
+        if (Scenes.Find<UIPopupMsg>() is { } box)
+        {
+            box.onClose();
+            return;
+        }
+
+        var panels = Scenes.FindAll<BackGame>();
+        if (panels.Exists(panel => panel._eBack == BackGame.eTypeBack.E_DO_NOTHING))
+            return;
+
+        var mayClose = panels.TrueForAll(panel => panel._eBack == BackGame.eTypeBack.E_CLOSE);
+        if (mayClose && panels.MaxBy(panel => panel._order) is { } topmost)
+            topmost.SetActive(false);
+        else
+            OfferToLeave();
+    }
+
+    static void OfferToLeave()
+    {
+        // TODO(UIStage): in E_GAME with PlayMgr._bStage, call UIStage.instance.callbackBtnExit() instead.
+        // TODO(UIReplay): in E_GAME with PlayMgr._bReplay, call UIReplay.instance.callbackBtnExit() instead.
+        UIPopupMsg.Ask(Language.Get("GAME_EXIT"), onOkExit);
+    }
+
+    public static void onOkExit() => Device.Application.Quit();
+}

@@ -1,0 +1,89 @@
+namespace Lanekeep.Client;
+
+public sealed partial class NetManager
+{
+    [PacketHandler]
+    void P2C_ResultNickname(P2C_ResultNickname answer)
+    {
+        if (!Succeeded(answer))
+        {
+            // TODO(UILobby): UILobby.instance.OrNull()?.ShowNickNameInput();
+            return;
+        }
+
+        Account.Nickname = answer.m_Nickname;
+        // TODO(UIGoods): if (UIGoods.instance.OrNull() is { } goods) goods._txtNickName.Text = answer.m_Nickname;
+        // TODO(UILobby): UILobby.instance.OrNull()?.HideNickNameInput();
+        AnalyticsMgr.Instance.eventNewUserFunnel(eNewUserFunnel.Nickname_Create_05);
+    }
+
+    // The device keeps its own sound settings, whatever the server has stored.
+    [PacketHandler]
+    void P2C_ResultOption(P2C_ResultOption answer) => Log.Debug($"P2C_ResultOption : {(Result)answer.m_Result}");
+
+    [PacketHandler]
+    void P2C_ResultDelete(P2C_ResultDelete answer)
+    {
+        if (Succeeded(answer))
+            Game.loadSceneAsync("Config");
+    }
+
+    [PacketHandler]
+    void G2C_ResultForgotPassword(G2C_ResultForgotPassword answer)
+    {
+        if (GateAccepted(answer.m_Result))
+            UIPopupMsg.Tell($"{Language.Get("LOGIN_CHECK_EMAIL_MESSAGE1")}\n{answer.m_Mail}");
+    }
+
+    [PacketHandler]
+    void G2C_ResultCreateAccount(G2C_ResultCreateAccount answer)
+    {
+        if (!GateAccepted(answer.m_Result))
+            return;
+
+        StoredAccount.Remember(CDefine.CertType.Quorvane, answer.m_AccountID, answer.m_Password);
+        Game.loadScene("Title");
+    }
+
+    [PacketHandler]
+    void P2C_ResultCreateAccount(P2C_ResultCreateAccount answer)
+    {
+        if (!Succeeded(answer))
+            return;
+
+        StoredAccount.Remember(CDefine.CertType.Quorvane, answer.m_AccountID, answer.m_Password);
+        Game.loadScene("_Start");
+    }
+
+    [PacketHandler]
+    void P2C_ResultChangePassword(P2C_ResultChangePassword answer)
+    {
+        if (!Succeeded(answer))
+            return;
+
+        StoredAccount.RememberPassword(answer.m_Password);
+        UIChangePassword.instance.OrNull()?.hide();
+        UIPopupMsg.Tell("비밀번호 변경 완료");
+    }
+
+    [PacketHandler]
+    void P2C_ResultChangeMail(P2C_ResultChangeMail answer)
+    {
+        if (!Succeeded(answer) || !Game.IsInLobby)
+            return;
+
+        Account.Mail = answer.m_Mail;
+        // TODO(UIOption): UIOption.instance.OrNull()?.setEmail();
+        UIPopupMsg.Tell($"{Language.Get("MEMBER_EMAIL_INSERT_SUCCESS")}\n{answer.m_Mail}");
+    }
+
+    /// <summary>The login screen's refusals all show in a box, and none of them ends the game.</summary>
+    static bool GateAccepted(ushort result)
+    {
+        if ((Result)result == Result.Success)
+            return true;
+
+        UIPopupMsg.Tell(GetErrorText(result));
+        return false;
+    }
+}

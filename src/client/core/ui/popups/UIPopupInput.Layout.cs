@@ -1,0 +1,30 @@
+namespace Lanekeep.Client;
+
+public sealed partial class UIPopupInput
+{
+    const float ContentWidth = 560;
+
+    [Template(WithCancelTemplate)]
+    static SceneObject WithCancelLayout() => Layout(new UIPopupInput(), height: 500);
+
+    [Template(OkOnlyTemplate)]
+    static SceneObject OkOnlyLayout()
+    {
+        var root = Layout(new UIPopupInput(), height: 430);
+        root.Find("ButtonCancel")?.SetActive(false);
+        return root;
+    }
+
+    static SceneObject Layout(UIPopupInput box, float height) =>
+        Kit.Popup("PopupInput", 620, height,
+            Kit.Title(out box._txtTitle),
+            Kit.Label("Message", TextStyle.Paragraph.Sized(28), ContentWidth, 100)
+                .Pin(Align.Top, 0, -100).Bind(out box._txtInputMsg),
+            Kit.Field("Input", hint: null, ContentWidth).Pin(Align.Top, 0, -210).Bind(out box._input),
+            Kit.Label("Description", TextStyle.Caption.Wrapped, ContentWidth, 76)
+                .Pin(Align.Top, 0, -292).Bind(out box._txtDesc),
+            Kit.ButtonRow(
+                Kit.Button("ButtonCancel", "CANCEL", ButtonLook.Secondary, box.onClose).Bind(out box._txtBtnCancel),
+                Kit.Button("ButtonOK", "OK", ButtonLook.Primary, box.onOk).Bind(out box._txtBtnOk)))
+        .With(box);
+}
