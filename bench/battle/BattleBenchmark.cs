@@ -23,7 +23,7 @@ sealed class BattleBenchmark : IBenchmark, IReportSink
 
     public void Run(string[] args)
     {
-        LoadRules();
+        ShippedRules.Load();
         CConfig.Instance.EnableMatchDetailLog = false;
 
         var matches = Enumerable.Range(0, WarmUpMatches + MeasuredMatches).Select(PlayMatch).ToList()[WarmUpMatches..];
@@ -45,16 +45,6 @@ sealed class BattleBenchmark : IBenchmark, IReportSink
     }
 
     void IReportSink.Send(CMatch match, INetPacket packet, Audience audience) => GC.KeepAlive(packet);
-
-    static void LoadRules()
-    {
-        var folder = Path.Combine(AppContext.BaseDirectory, "content", "resources", RuleTables.DataRoot);
-        if (!RuleTables.LoadFolder(folder)
-            || !CDefineTable.Instance.Load(File.ReadAllText(Path.Combine(folder, "Define.csv"))))
-        {
-            throw new InvalidDataException($"The rule tables in {folder} do not load.");
-        }
-    }
 
     static Sample Measure(CMatch match, int maxTicks)
     {
