@@ -1,0 +1,43 @@
+namespace Lanekeep.Bake;
+
+/// <summary>Frames figures for the pictures of the interface. Sizes are in canvas units.</summary>
+static class Photographer
+{
+    const float SurveyPixels = 200;
+    const float Margin = 0.02f;
+
+    /// <summary>The whole figure, as large as the picture allows.</summary>
+    public static Sprite Whole(List<Solid> solids, SKSize size, float yaw, float pitch)
+    {
+        var rotation = new Camera(yaw, pitch, 1, 0).Rotation;
+        var loose = DepthBuffer.Bounds(solids.Select(solid => solid with { Matrix = solid.Matrix * rotation }), 1);
+        float zoom = SurveyPixels / Math.Max(loose.Width, loose.Height);
+        SKRect seen = Renderer.Render(solids, new Camera(yaw, pitch, zoom, 0)).Bounds;
+
+        float border = (2 * OutlineFor(size)) + (2 * Margin * size.Height);
+        float fit = MathF.Max(seen.Width / (size.Width - border), seen.Height / (size.Height - border));
+        return Detail(solids, size, yaw, pitch, new Vector2(seen.MidX, -seen.MidY) / zoom, size.Height * fit / zoom);
+    }
+
+    /// <summary>What lies round a point of the view, <paramref name="span"/> figure units from top to bottom.</summary>
+    public static Sprite Detail(List<Solid> solids, SKSize size, float yaw, float pitch, Vector2 centre, float span)
+    {
+        const int Density = ImageFile.PixelsPerCanvasUnit;
+        var (width, height) = ((int)size.Width * Density, (int)size.Height * Density);
+        float zoom = height / span;
+        var window = SKRectI.Create((int)(centre.X * zoom) - (width / 2), (int)(-centre.Y * zoom) - (height / 2), width, height);
+        var camera = new Camera(yaw, pitch, zoom, OutlineFor(size) * Density) { Window = window, CastsShadows = true };
+        return Renderer.Render(solids, camera);
+    }
+
+    public static BakedFile Print(string path, Sprite sprite, SKColorFilter? filter = null)
+    {
+        using var bitmap = ImageFile.Blank(sprite.Bounds.Width, sprite.Bounds.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { ColorFilter = filter };
+        sprite.Draw(canvas, -sprite.Bounds.Left, -sprite.Bounds.Top, paint);
+        return ImageFile.Picture(path, bitmap);
+    }
+
+    static float OutlineFor(SKSize size) => Math.Clamp(1.2f + (size.Height / 160), 1.5f, 2.8f);
+}

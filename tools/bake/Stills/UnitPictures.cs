@@ -1,0 +1,62 @@
+namespace Lanekeep.Bake;
+
+/// <summary>The pictures that every unit has besides its sheet.</summary>
+static class UnitPictures
+{
+    const float Yaw = -24;
+    const float Pitch = 10;
+    const float PreviewDensity = 192;
+    const int ProfiledUnits = 16;
+
+    static readonly SKSize Card = new(128, 128);
+    static readonly SKSize Large = new(280, 280);
+
+    /// <summary>Drains the colour and dims what is left to a cold grey.</summary>
+    static readonly float[] Darken =
+    [
+        0.13f, 0.25f, 0.05f, 0, 0.05f,
+        0.13f, 0.25f, 0.05f, 0, 0.05f,
+        0.15f, 0.29f, 0.06f, 0, 0.09f,
+        0, 0, 0, 1, 0,
+    ];
+
+    public static IEnumerable<BakedFile> Bake(FigureLibrary library, Statement unit)
+    {
+        var figure = Assembler.Build(library, unit);
+        var pose = figure.PoseAt("idle", 0);
+        var solids = figure.Solids(pose);
+
+        var portrait = Portrait(unit, figure.Locate("head", pose), solids);
+        using var dark = SKColorFilter.CreateColorMatrix(Darken);
+        yield return Photographer.Print($"UI/Game/Icon_{unit.Name}", portrait);
+        yield return Photographer.Print($"UI/Game/Icon_{unit.Name}_dark", portrait, dark);
+
+        var large = Photographer.Whole(solids, Large, Yaw, Pitch);
+        yield return Photographer.Print($"UI/UnitInfo/Icon_{unit.Name}", large);
+        int id = (int)unit.Number("id", 0);
+        if (id < ProfiledUnits)
+            yield return Photographer.Print($"UI/Lobby/CharacterProfile_{id + 1}", large);
+
+        var action = figure.Solids(figure.PoseAt("attack", 0.27f));
+        yield return Photographer.Print($"UI/Tutorial/StageTutorial/{unit.Name}", Photographer.Whole(action, new(180, 180), Yaw, Pitch));
+
+        var preview = Renderer.Render(solids, Camera.Battle(0, PreviewDensity));
+        string previewPath = $"UI/Game/Preview/{unit.Name}_preview";
+        SKRect bounds = preview.Bounds;
+        yield return Photographer.Print(previewPath, preview);
+        yield return ImageFile.Meta(previewPath, PreviewDensity, -bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
+    }
+
+    /// <summary>Head and shoulders; <c>portrait span S offset X Y</c> adjusts the crop, in the figure's own units.</summary>
+    static Sprite Portrait(Statement unit, Vector3? head, List<Solid> solids)
+    {
+        if (head is null)
+            return Photographer.Whole(solids, Card, Yaw, Pitch);
+
+        var crop = unit.Child("portrait");
+        float scale = unit.Number("scale", 1);
+        var offset = crop?.Has("offset") == true ? new Vector2([.. crop.Require("offset", 2)]) : new Vector2(0, 11);
+        var centre = Vector3.Transform(head.Value, new Camera(Yaw, Pitch, 1, 0).Rotation).AsVector2();
+        return Photographer.Detail(solids, Card, Yaw, Pitch, centre + (offset * scale), (crop?.Number("span", 66) ?? 66) * scale);
+    }
+}
