@@ -11,11 +11,13 @@ IBaker[][] stages =
 [
     [
         new DataBaker(),
+        new SheetBaker(),
+        new StillBaker(),
         new PictureBaker(),
         new SoundBaker(),
         new TextBaker(),
     ],
-    [new EffectBaker(), new BundleBaker()],
+    [new EffectBaker(), new BundleBaker(), new FigureContactBaker()],
     [new ManifestBaker()],
 ];
 

@@ -19,18 +19,22 @@ public static class ImageFile
     /// <summary>The picture at a resource path: PNG, or lossy WebP when it is large.</summary>
     public static BakedFile Picture(string resourcePath, SKBitmap bitmap) =>
         bitmap.Width * bitmap.Height > LargestLosslessArea
-            ? BakedFile.Resource(resourcePath + ".webp", Encode(bitmap, SKEncodedImageFormat.Webp))
+            ? Lossy(resourcePath, bitmap)
             : BakedFile.Resource(resourcePath + ".png", Png(bitmap));
+
+    /// <summary>The picture at a resource path as WebP, which suits shaded pictures of any size.</summary>
+    public static BakedFile Lossy(string resourcePath, SKBitmap bitmap, int quality = LossyQuality) =>
+        BakedFile.Resource(resourcePath + ".webp", Encode(bitmap, SKEncodedImageFormat.Webp, quality));
 
     /// <summary>The file that gives a picture its own density and pivot (fractions from the left and bottom).</summary>
     public static BakedFile Meta(string resourcePath, float pixelsPerUnit, float pivotX = 0.5f, float pivotY = 0.5f) =>
         BakedFile.Resource(resourcePath + ".meta", JsonSerializer.Serialize(new { pixelsPerUnit, pivotX, pivotY }));
 
-    public static byte[] Png(SKBitmap bitmap) => Encode(bitmap, SKEncodedImageFormat.Png);
+    public static byte[] Png(SKBitmap bitmap) => Encode(bitmap, SKEncodedImageFormat.Png, 100);
 
-    static byte[] Encode(SKBitmap bitmap, SKEncodedImageFormat format)
+    static byte[] Encode(SKBitmap bitmap, SKEncodedImageFormat format, int quality)
     {
-        using var data = bitmap.Encode(format, LossyQuality);
+        using var data = bitmap.Encode(format, quality);
         return data.ToArray();
     }
 }

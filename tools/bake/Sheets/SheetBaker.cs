@@ -3,6 +3,9 @@ namespace Lanekeep.Bake;
 /// <summary>Renders every <c>unit</c> and <c>tower</c> into a sprite sheet, and writes the animation tables.</summary>
 public sealed class SheetBaker : IBaker
 {
+    /// <summary>Sheets ship twice, installed and in bundles, and are most of the content's size.</summary>
+    const int AtlasQuality = 72;
+
     public string[] Code => ["Figures", "Sheets", "Imaging"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
@@ -31,7 +34,7 @@ public sealed class SheetBaker : IBaker
         var atlas = new Atlas(frames.Select(frame => frame.Sprite));
         using var bitmap = atlas.Draw();
         string path = $"{BundleBaker.SheetFolder}/{plan.Name}/{plan.Name}";
-        var image = ImageFile.Picture(path + ".atlas", bitmap);
+        var image = ImageFile.Lossy(path + ".atlas", bitmap, AtlasQuality);
         var sprites = frames.Select(frame => new
         {
             name = frame.Name,

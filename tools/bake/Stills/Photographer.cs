@@ -36,7 +36,7 @@ static class Photographer
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { ColorFilter = filter };
         sprite.Draw(canvas, -sprite.Bounds.Left, -sprite.Bounds.Top, paint);
-        return ImageFile.Picture(path, bitmap);
+        return ImageFile.Lossy(path, bitmap);
     }
 
     static float OutlineFor(SKSize size) => Math.Clamp(1.2f + (size.Height / 160), 1.5f, 2.8f);

@@ -4,7 +4,7 @@ namespace Lanekeep.Bake;
 static class UnitPictures
 {
     const float Yaw = -24;
-    const float Pitch = 10;
+    const float Pitch = 16;
     const float PreviewDensity = 192;
     const int ProfiledUnits = 16;
 
@@ -23,7 +23,7 @@ static class UnitPictures
     public static IEnumerable<BakedFile> Bake(FigureLibrary library, Statement unit)
     {
         var figure = Assembler.Build(library, unit);
-        var pose = figure.PoseAt("idle", 0);
+        var pose = figure.PoseAt("show", 0);
         var solids = figure.Solids(pose);
 
         var portrait = Portrait(unit, figure.Locate("head", pose), solids);
@@ -37,10 +37,10 @@ static class UnitPictures
         if (id < ProfiledUnits)
             yield return Photographer.Print($"UI/Lobby/CharacterProfile_{id + 1}", large);
 
-        var action = figure.Solids(figure.PoseAt("attack", 0.27f));
+        var action = figure.Solids(figure.PoseAt("attack", 0.45f));
         yield return Photographer.Print($"UI/Tutorial/StageTutorial/{unit.Name}", Photographer.Whole(action, new(180, 180), Yaw, Pitch));
 
-        var preview = Renderer.Render(solids, Camera.Battle(0, PreviewDensity));
+        var preview = Renderer.Render(figure.Solids(), Camera.Battle(0, PreviewDensity));
         string previewPath = $"UI/Game/Preview/{unit.Name}_preview";
         SKRect bounds = preview.Bounds;
         yield return Photographer.Print(previewPath, preview);
@@ -55,7 +55,7 @@ static class UnitPictures
 
         var crop = unit.Child("portrait");
         float scale = unit.Number("scale", 1);
-        var offset = crop?.Has("offset") == true ? new Vector2([.. crop.Require("offset", 2)]) : new Vector2(0, 11);
+        var offset = crop?.Has("offset") == true ? new Vector2([.. crop.Require("offset", 2)]) : new Vector2(-3, -2);
         var centre = Vector3.Transform(head.Value, new Camera(Yaw, Pitch, 1, 0).Rotation).AsVector2();
         return Photographer.Detail(solids, Card, Yaw, Pitch, centre + (offset * scale), (crop?.Number("span", 66) ?? 66) * scale);
     }

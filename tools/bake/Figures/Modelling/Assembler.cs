@@ -5,9 +5,10 @@ public sealed class Assembler
 {
     const int DeepestNesting = 40;
 
+    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
     static readonly HashSet<string> Options =
     [
-        "at", "turn", "scale", "both", "around", "fan", "row", "only", "state", "carved",
+        "at", "turn", "scale", "both", "mirrored", "around", "fan", "row", "only", "state", "carved",
         "cut", "dome", "round", "sides", "seed", "arc", "straight",
         .. Enum.GetNames<Finish>().Select(finish => finish.ToLowerInvariant()),
     ];
@@ -49,7 +50,7 @@ public sealed class Assembler
             case "play":
                 Freeze(line, scope.Joint);
                 break;
-            case "idle" or "walk" or "attack" or "skill":
+            case "idle" or "walk" or "attack" or "skill" or "show":
                 _animations[line.Keyword] = [.. line.Words.Select(name => _library.Find(name, line))];
                 break;
             case "portrait":
@@ -84,9 +85,9 @@ public sealed class Assembler
 
         foreach (var repetition in Repetitions(line))
         {
-            Add(line, scope, repetition);
+            Add(line, scope, line.Has("mirrored") ? repetition * Mirror : repetition);
             if (line.Has("both"))
-                Add(line, scope with { Suffix = "2" }, repetition * Matrix4x4.CreateScale(-1, 1, 1));
+                Add(line, scope with { Suffix = "2" }, repetition * Mirror);
         }
     }
 
@@ -143,7 +144,7 @@ public sealed class Assembler
         if (!scope.IsCarved)
             return new Material(colour, finish);
 
-        return finish == Finish.Glow
+        return finish is Finish.Glow or Finish.Light
             ? new Material(scope.Palette.Resolve("magic", line), finish)
             : new Material(scope.Palette.Resolve("stone", line) * (0.68f + (0.5f * Curves.Luminance(colour))), default);
     }

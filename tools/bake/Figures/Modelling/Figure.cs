@@ -1,7 +1,8 @@
 namespace Lanekeep.Bake;
 
 /// <summary>An assembled model. It stands at the origin and faces +z; 100 of its units are one world unit.</summary>
-/// <param name="Animations">The motions that play together for "idle", "walk", "attack" and "skill".</param>
+/// <param name="Animations">The motions that play together for "idle", "walk", "attack", "skill" and
+/// "show", the pose for portraits.</param>
 public sealed record Figure(Joint Root, IReadOnlyDictionary<string, Statement[]> Animations)
 {
     public const float UnitsPerWorldUnit = 100;

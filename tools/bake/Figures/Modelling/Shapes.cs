@@ -70,7 +70,8 @@ static class Shapes
                 .Select(step => Math.DivRem(step, StepsPerBend))
                 .Select(at => Curves.Spline(
                     At(at.Quotient - 1), At(at.Quotient), At(at.Quotient + 1), At(at.Quotient + 2),
-                    (float)at.Remainder / StepsPerBend)),
+                    (float)at.Remainder / StepsPerBend))
+                .Select(point => point with { W = MathF.Max(point.W, 0) }),
         ];
     }
 
@@ -97,8 +98,13 @@ static class Shapes
             var along = (to - from).AsVector3();
             var up = Vector3.Normalize(along);
             var side = Vector3.Cross(up, MathF.Abs(up.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ);
-            var cone = Convex.Cone(MathF.Max(from.W, 0), MathF.Max(to.W, 0), along.Length()) with { Bevel = 0.001f };
-            yield return new Piece(cone, Matrix4x4.CreateWorld(from.AsVector3(), side, up));
+
+            // The cone touches the balls at both ends, so that no ridge shows where they meet.
+            float sine = Math.Clamp((from.W - to.W) / along.Length(), -0.99f, 0.99f);
+            float cosine = MathF.Sqrt(1 - (sine * sine));
+            var cone = Convex.Cone(from.W * cosine, to.W * cosine, along.Length() * cosine * cosine);
+            var foot = from.AsVector3() + (up * from.W * sine);
+            yield return new Piece(cone with { Bevel = 0.001f }, Matrix4x4.CreateWorld(foot, side, up));
         }
     }
 

@@ -16,6 +16,9 @@ public enum Finish
     /// <summary>Shines by itself.</summary>
     Glow,
 
+    /// <summary>Shines and has no outline: the trail of a blade, a flash.</summary>
+    Light,
+
     Bricks,
     Planks,
     Tiles,

@@ -7,5 +7,5 @@ public sealed class Material(Vector3 colour, Finish finish)
 
     public Finish Finish => finish;
 
-    public bool CastsLine => finish is not (Finish.Flat or Finish.Glow);
+    public bool CastsLine => finish is not (Finish.Flat or Finish.Glow or Finish.Light);
 }

@@ -4,6 +4,7 @@ namespace Lanekeep.Bake;
 public sealed class Renderer
 {
     const int SamplesPerPixel = 2;
+    const int OpacityLevels = 5;
     const float InnerLineShare = 0.55f;
 
     static readonly Vector3 Ink = new(0.12f, 0.09f, 0.19f);
@@ -68,12 +69,16 @@ public sealed class Renderer
                     sum += Sample(sampleX, sampleY, gaps);
                 }
 
-                sprite.Set(x, y, sum / (SamplesPerPixel * SamplesPerPixel));
+                sprite.Set(x, y, Coarsen(sum / (SamplesPerPixel * SamplesPerPixel)));
             }
         }
 
         return sprite;
     }
+
+    /// <summary>A few levels of opacity look as smooth as 256, and WebP stores opacity without loss.</summary>
+    static Vector4 Coarsen(Vector4 pixel) =>
+        pixel.W > 0 ? pixel * (MathF.Round(pixel.W * OpacityLevels) / OpacityLevels / pixel.W) : pixel;
 
     /// <summary>The premultiplied colour of one sample.</summary>
     Vector4 Sample(int x, int y, int[] gaps)
@@ -84,6 +89,9 @@ public sealed class Renderer
             return new Vector4(Ink, 1) * OutlineCover(at, gaps);
 
         var material = _solids[owner].Material;
+        if (material.Finish == Finish.Light)
+            return new Vector4(material.Colour, 1);
+
         var line = Vector3.Lerp(material.Colour * 0.3f, Ink, 0.55f);
         var colour = Vector3.Lerp(Surface(owner, _buffer.PointAt(x, y)), line, InnerLineCover(at, material));
         return new Vector4(Vector3.Clamp(colour, Vector3.Zero, Vector3.One), 1);
@@ -145,7 +153,9 @@ public sealed class Renderer
         for (int at = 0, gap = far; at < gaps.Length; at++)
         {
             gap = at % _buffer.Width == 0 ? far : gap;
-            gaps[at] = gap = _buffer.Owners[at] == DepthBuffer.Nothing ? Math.Min(gap + 1, far) : 0;
+            int owner = _buffer.Owners[at];
+            bool isOutlined = owner != DepthBuffer.Nothing && _solids[owner].Material.Finish != Finish.Light;
+            gaps[at] = gap = isOutlined ? 0 : Math.Min(gap + 1, far);
         }
 
         for (int at = gaps.Length - 2; at >= 0; at--)
