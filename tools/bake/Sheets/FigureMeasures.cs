@@ -9,6 +9,8 @@ static class FigureMeasures
     const float BarClearance = 0.08f;
     const int DirectionOfFirstSector = 9;
 
+    static readonly string[] LaunchJoints = ["muzzle", "hand", "head"];
+
     public static BakedFile Of(SheetPlan plan)
     {
         var figure = plan.Build(0);
@@ -17,7 +19,7 @@ static class FigureMeasures
         float centre = (top + MathF.Max(0, -bounds.Bottom / plan.PixelsPerWorldUnit)) / 2;
 
         var blow = figure.PoseAt(Animation.Attack.Name, Animation.BlowPhase);
-        var muzzle = figure.Locate("muzzle", blow) ?? figure.Locate("hand", blow) ?? Vector3.Zero;
+        var muzzle = LaunchJoints.Select(name => figure.Locate(name, blow)).FirstOrDefault(at => at.HasValue) ?? default;
         var launches = Enumerable.Range(0, SheetPlan.Directions).SelectMany(sector => Launch(plan, muzzle, sector));
         float[] values = [top + BarClearance, centre, .. launches];
         string row = string.Join(',', values.Select(value => MathF.Round(value, 2) + 0f));

@@ -38,7 +38,7 @@ static class UnitPictures
             yield return Photographer.Print($"UI/Lobby/CharacterProfile_{id + 1}", large);
 
         var action = figure.Solids(figure.PoseAt("attack", 0.45f));
-        yield return Photographer.Print($"UI/Tutorial/StageTutorial/{unit.Name}", Photographer.Whole(action, new(180, 180), Yaw, Pitch));
+        yield return Photographer.Print($"UI/Tutorial/StageTutorial/Icon_{unit.Name}", Photographer.Whole(action, new(180, 180), Yaw, Pitch));
 
         var preview = Renderer.Render(figure.Solids(), Camera.Battle(0, PreviewDensity));
         string previewPath = $"UI/Game/Preview/{unit.Name}_preview";
