@@ -1,0 +1,2 @@
+// The tables are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

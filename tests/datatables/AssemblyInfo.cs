@@ -1,0 +1,2 @@
+// The tables and their host are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
