@@ -89,7 +89,7 @@ sealed class BalanceBenchmark : IBenchmark
             Figure.Print($"group{id}_win_pct", percent);
     }
 
-    /// <summary>Counts only matches in which one side alone had the group; the others would pull it towards 50.</summary>
+    /// <summary>Counts only matches in which one side alone had the group; others would pull it to 50.</summary>
     static double GroupWinPercent(List<Trial> decided, int group) => Percent(
         decided.FindAll(trial => trial.Fields(side: 0, group) != trial.Fields(side: 1, group)),
         trial => trial.Fields(trial.Winner, group));

@@ -14,10 +14,12 @@ static class Shipped
 
     static Shipped()
     {
+        var usualSink = SLog.Sink;
         SLog.Sink = (_, message) => RuleLoadLog.Add(message);
         RuleTables.LoadFolder(DataFolder);
         CDefineTable.Instance.Load(ReadData("Define"));
         CTierTable.Instance.Load(ReadData("DBTierInfo"));
+        SLog.Sink = usualSink;
     }
 
     /// <summary>What the rule tables' loaders complained about.</summary>
@@ -47,7 +49,7 @@ static class Shipped
 
     public static DataRow? Find(string name, int key) => Rows(name).Find(row => row.HasKey(key));
 
-    /// <summary>Requires exactly <paramref name="count"/> rows, numbered in order from <paramref name="first"/>.</summary>
+    /// <summary>Requires exactly that many rows, numbered in order from <paramref name="first"/>.</summary>
     public static void RequireNumbering(string name, int first, int count)
     {
         var rows = Rows(name);
@@ -56,6 +58,11 @@ static class Shipped
     }
 
     public static CActorRecord Actor(int id) => CActorTable.Instance.Find(id)!;
+
+    /// <param name="layout">"1v1" or "2v2".</param>
+    public static CPathFinder Graph(string layout) => CMapTable.Instance.PathFinderMap["Path_" + layout];
+
+    public static List<CLine> Walls(string layout) => CMapTable.Instance.WallDataListMap["MapWall_" + layout]!;
 
     public static bool IsCardUnit(int id) => id is >= 0 and < CardUnitCount;
 

@@ -31,7 +31,8 @@ public class EconomyCheck
         foreach (var row in Rows("DBGachaInfo"))
         {
             void RequireByTier<T>(string column, Predicate<T> holds, string rule) =>
-                row.Require(column, row.Json<T[]>(column) is { Length: TierCount } all && Array.TrueForAll(all, holds), rule);
+                row.Require(
+                    column, row.Json<T[]>(column) is { Length: TierCount } all && Array.TrueForAll(all, holds), rule);
 
             var fixedCards = row.Rewards("Static").Sum(card => card.Value);
             RequireByTier<int[]>("Money", IsRange, "needs a range for each tier");
@@ -49,8 +50,10 @@ public class EconomyCheck
         {
             var ladder = Row("DBCardBuy_info", grade);
             var prices = ladder.Ints("CostPerQuantity");
-            ladder.Require("Grade", CActorTable.Instance.GetRecordList(grade, 0, null).Count > 0, "has no unit in tier 0");
-            ladder.Require("PurchaseLimit", prices.Length > 0 && prices.Length == ladder.Int("PurchaseLimit"), "must count the prices");
+            ladder.Require(
+                "Grade", CActorTable.Instance.GetRecordList(grade, 0, null).Count > 0, "has no unit in tier 0");
+            ladder.Require(
+                "PurchaseLimit", prices.Length > 0 && prices.Length == ladder.Int("PurchaseLimit"), "must count the prices");
         }
     }
 
@@ -63,11 +66,12 @@ public class EconomyCheck
     public void TheShopFindsWhatItSellsForGems(string product, string type, int? index, string itemId)
     {
         var row = Assert.Single(Rows("DBGoods_info"), row => row["ProductID"] == product);
+        var item = row.Rewards("GoodsList")[0];
 
         row.RequireText("BuyType", type);
         row.Require("Index", index is null || row.Key == index, $"must be {index}");
         row.Require("Price", row.Json<CAssetData>("Price") is { AssetType: "Cash", Value: > 0 }, "must be gems");
-        row.Require("GoodsList", row.Rewards("GoodsList")[0] is var item && (item.AssetType, item.ID) == (type, itemId), "is wrong");
+        row.Require("GoodsList", (item.AssetType, item.ID) == (type, itemId), $"must begin with {type} {itemId}");
     }
 
     [Fact]
@@ -76,7 +80,8 @@ public class EconomyCheck
         var rows = Rows("DBGoods_info").FindAll(row => row["Price"] == "");
 
         Assert.Empty(StoreProducts.Except(rows.Select(row => row["ProductID"])));
-        rows.ForEach(row => row.Require("BuyType", row["BuyType"] is "Cash" or "Package" or "Monthly", "needs a Price"));
+        foreach (var row in rows)
+            row.Require("BuyType", row["BuyType"] is "Cash" or "Package" or "Monthly", "needs a Price");
     }
 
     [Fact]
@@ -122,13 +127,17 @@ public class EconomyCheck
         {
             var rewards = row.Rewards("RewardList");
             row.Require("RewardList", rewards.Length == Rows("DBChallengeStage").Count, "needs one reward a boss");
-            row.Require("RewardList", rewards.All(r => r is { AssetType: "Money" } or { AssetType: "RunGacha", Value: 1 }), "must be gold or one chest");
+            row.Require("RewardList", rewards.All(IsGoldOrOneChest), "must each be gold or one chest");
             row.Require("ResetCashList", row.Ints("ResetCashList").Length > 0, "must not be empty");
         }
     }
 
+    static bool IsGoldOrOneChest(CAssetData reward) =>
+        reward is { AssetType: "Money" } or { AssetType: "RunGacha", Value: 1 };
+
     static bool IsRange(int[] pair) => pair is [>= 0 and var least, var most] && least <= most;
 
     static void RequireCurrencyFirst(DataRow row, string column) =>
-        row.Require(column, row.Rewards(column) is [{ AssetType: "Money" or "Cash" }, ..], "must begin with gold or gems");
+        row.Require(
+            column, row.Rewards(column) is [{ AssetType: "Money" or "Cash" }, ..], "must begin with gold or gems");
 }

@@ -19,7 +19,8 @@ public class FormatCheck
             var table = typeof(DBTableBase).Assembly.GetType($"Lanekeep.DataTables.{Path.GetFileName(name)}Table");
             Assert.True(table is not null, $"{name}.csv has no table class.");
 
-            var create = table.GetMethod("create", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
+            var create = table.GetMethod(
+                "create", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
             create!.CreateDelegate<Action<string>>()(DBTableBase.DataRoot + name);
 
             var columns = table.GetMethod("GetAt")!.ReturnType.GetFields().Select(field => field.Name);
@@ -44,7 +45,8 @@ public class FormatCheck
                 var cells = grid[row.Position + 1];
                 Assert.True(cells.Length == grid[0].Length, $"{name}.csv, row {row.Position + 2}: wrong cell count.");
                 foreach (var (header, cell) in grid[0].Zip(cells))
-                    row.Require(DataRow.NameOf(header), byHeader.GetValue(row.Position, header) == cell, "is misquoted");
+                    row.Require(
+                        DataRow.NameOf(header), byHeader.GetValue(row.Position, header) == cell, "is misquoted");
             }
         }
     }
@@ -77,13 +79,18 @@ public class FormatCheck
         {
             foreach (var row in Rows(file).Where(row => row[column] != ""))
             {
-                row.Require(column, !Regex.IsMatch(row[column], "\"ID\":[^\"]|\"Value\":\""), "needs ID quoted, Value not");
-                row.Require(column, Array.TrueForAll(row.Rewards(column), Exists), "holds a reward that cannot be paid");
+                row.Require(
+                    column, !Regex.IsMatch(row[column], "\"ID\":[^\"]|\"Value\":\""), "needs ID quoted, Value not");
+                row.Require(
+                    column, Array.TrueForAll(row.Rewards(column), Exists), "holds a reward that cannot be paid");
             }
         }
     }
 
-    static bool Exists(CAssetData reward) => reward.Value > 0 && int.TryParse(reward.ID, out var id) && reward.AssetType switch
+    static bool Exists(CAssetData reward) =>
+        reward.Value > 0 && int.TryParse(reward.ID, out var id) && Exists(reward.AssetType, id);
+
+    static bool Exists(string assetType, int id) => assetType switch
     {
         "Money" or "Cash" or "Exp" => id == 0,
         "Unit" => IsCardUnit(id),

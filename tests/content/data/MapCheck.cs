@@ -36,11 +36,12 @@ public class MapCheck
             var twin = graph.GetWayPoint(point.Pos * -1)!;
             var links = point.NeighborList.Select(link => link.WayPoint.Pos * -1);
             row.Require("Pos", IsOnField(point.Pos) && twin.Pos == point.Pos * -1, "needs a twin on the field");
-            row.Require("Link", links.All(pos => twin.NeighborList.Exists(link => link.WayPoint.Pos == pos)), "is one-sided");
+            row.Require(
+                "Link", links.All(pos => twin.NeighborList.Exists(link => link.WayPoint.Pos == pos)), "is one-sided");
             row.Require("Line", twin.LineIdx == TurnedLane(point.LineIdx, seats), "does not match its twin's");
         }
 
-        var walls = CMapTable.Instance.WallDataListMap["MapWall_" + layout]!;
+        var walls = Walls(layout);
         foreach (var row in Rows("Map/MapWall_" + layout))
         {
             var wall = walls[row.Position];
@@ -54,7 +55,7 @@ public class MapCheck
     [InlineData("2v2")]
     public void WallsFaceTheRoads(string layout)
     {
-        var walls = CMapTable.Instance.WallDataListMap["MapWall_" + layout]!;
+        var walls = Walls(layout);
         foreach (var row in Rows("Map/MapWall_" + layout))
         {
             var wall = walls[row.Position];
@@ -82,12 +83,15 @@ public class MapCheck
 
             row.Require("Pos", route.Srt.Pos.z < 0 == (seat % 2 == 0), "is on the enemy's half");
             row.Require("Pos", twin.Srt.Pos == route.Srt.Pos * -1, "must mirror the opposite seat's route");
-            row.Require("Line", IsMiddle(route.Srt.LineIdx, seats) == (index == 1), "must be the middle for route 1 alone");
-            row.Require("Dst", path[0] == route.Srt && path[1].LineIdx == route.Srt.LineIdx, "is not reached along this lane");
+            row.Require(
+                "Line", IsMiddle(route.Srt.LineIdx, seats) == (index == 1), "must be the middle for route 1 alone");
+            row.Require(
+                "Dst", path[0] == route.Srt && path[1].LineIdx == route.Srt.LineIdx, "is not reached along this lane");
             row.Require("NexusList", route.NexusList.Order().SequenceEqual(enemies), "must list the enemy seats");
-            row.Require("NexusList", enemies.All(enemy => Reaches(graph, route.Dst, enemy)), "holds an unreachable castle");
-            row.Require("SpellLineList", route.SpellLineList.LastOrDefault(-1) is var last && HasOverlay(last, seats)
-                && route.SpellLineList.Contains(route.Srt.LineIdx), "must hold this lane and end in a road");
+            row.Require(
+                "NexusList", enemies.All(enemy => Reaches(graph, route.Dst, enemy)), "holds an unreachable castle");
+            row.Require("SpellLineList", route.SpellLineList.Contains(route.Srt.LineIdx), "must hold this lane");
+            row.Require("SpellLineList", HasOverlay(route.SpellLineList[^1], seats), "must end in a road");
         }
     }
 
@@ -96,9 +100,12 @@ public class MapCheck
     {
         foreach (var row in Rows("Map/DBMap_Spawn"))
         {
-            var units = row.Ints("unit_idx").Select(id => Actor(row.Follow("unit_idx", id, "DBHeroStat_Base").Key)).ToList();
+            var units = row.Ints("unit_idx")
+                .Select(id => Actor(row.Follow("unit_idx", id, "DBHeroStat_Base").Key))
+                .ToList();
             var seats = SpawnSets.Castles(row.Key).Any(castle => castle["unit_idx"] == "[3001]") ? 4 : 2;
-            row.Require("pos", row.Json<float[]>("pos") is [var x, var z] && IsOnField(new(x, 0, z)), "is off the field");
+            row.Require(
+                "pos", row.Json<float[]>("pos") is [var x, var z] && IsOnField(new(x, 0, z)), "is off the field");
             row.RequireWithin("level", 1, units.Min(unit => unit.LevelRecord.GetMaxLevel()));
             if (row.Int("spawn_count") > 1)
                 row.RequirePositive("respawn_delay");
@@ -110,18 +117,13 @@ public class MapCheck
         }
     }
 
-    static CPathFinder Graph(string layout)
-    {
-        Assert.Empty(RuleLoadLog);
-        return CMapTable.Instance.PathFinderMap["Path_" + layout];
-    }
-
     static bool IsOnField(VECTOR3 pos) =>
         Math.Abs(pos.x) <= CDefine.MapWidth / 2 && Math.Abs(pos.z) <= CDefine.MapHeight / 2;
 
     static bool IsMiddle(int lane, int seats) => seats == 2 ? lane == 1 : lane >= FirstTeamMiddleLane;
 
-    static bool HasOverlay(int lane, int seats) => seats == 2 ? lane is >= 0 and <= 2 : lane is 1 or 3 or 5 or (>= 7 and <= 11);
+    static bool HasOverlay(int lane, int seats) =>
+        seats == 2 ? lane is >= 0 and <= 2 : lane is 1 or 3 or 5 or (>= 7 and <= 11);
 
     static int TurnedLane(int lane, int seats) => seats == 2 ? 2 - lane : lane ^ (IsMiddle(lane, seats) ? 2 : 4);
 

@@ -21,7 +21,7 @@ public class NameCheck
     public void TextKeysExist(string sheet, string file, params string[] columns)
     {
         var texts = Texts("EN", sheet);
-        RequireNames(file, columns, cell => cell.Split(',').All(texts.ContainsKey), $"is no key of the sheet \"{sheet}\"");
+        RequireNames(file, columns, cell => cell.Split(',').All(texts.ContainsKey), $"is no key of \"{sheet}\"");
     }
 
     [Fact]
@@ -68,8 +68,9 @@ public class NameCheck
     [Fact]
     public void EveryCardUnitNamesAllThatItsCardNeeds()
     {
+        var cards = Rows("DBHeroStat_Info")[..CardUnitCount];
         foreach (var column in new[] { "IconName", "DarkIconName", "description", "SoundSpawn" })
-            Rows("DBHeroStat_Info")[..CardUnitCount].ForEach(row => row.Require(column, row[column] != "", "is missing"));
+            cards.ForEach(row => row.Require(column, row[column] != "", "is missing"));
     }
 
     static void RequireNames(string file, string[] columns, Predicate<string> exists, string rule)
@@ -79,7 +80,7 @@ public class NameCheck
     }
 
     static bool IsBaked(string path) =>
-        Array.Exists([".wav", ".png", ".webp"], extension => File.Exists(Path.Combine(ResourceFolder, path + extension)));
+        Array.Exists([".wav", ".png", ".webp"], type => File.Exists(Path.Combine(ResourceFolder, path + type)));
 
     static Dictionary<string, string> Texts(string language, string sheet) =>
         SJson.JsonToObject<Dictionary<string, string>>(

@@ -21,9 +21,11 @@ public class SettingsCheck
 
         Define.Require(column, times.Count > 0 && Rises(times) && times.TrueForAll(float.IsInteger), "must rise");
         if (holdsColours)
-            Define.Require(column, steps.All(step => Regex.IsMatch(step.String, "^([0-9A-F]{2}){3,4}$")), "needs colours");
+            Define.Require(
+                column, steps.All(step => Regex.IsMatch(step.String, "^([0-9A-F]{2}){3,4}$")), "needs colours");
         else
-            Define.Require(column, times[0] == 0 && steps.All(step => step.Value > 0), "needs values above 0 from time 0");
+            Define.Require(
+                column, times[0] == 0 && steps.All(step => step.Value > 0), "needs values above 0 from time 0");
     }
 
     [Fact]
@@ -33,9 +35,11 @@ public class SettingsCheck
         var levels = Settings.FriendMatchLevel;
 
         Define.Require("MaxPop", Settings.GetMaxUnitCost(0) >= LargestBatch + largestUnit, "can stall the computer");
-        Define.Require("NexusHp", Settings.NexusHp is [< 1, _, 0] && Rises(Settings.NexusHp.Select(r => -r)), "must fall to 0");
+        Define.Require(
+            "NexusHp", Settings.NexusHp is [< 1, _, 0] && Rises(Settings.NexusHp.Select(r => -r)), "must fall to 0");
         Define.Require("FriendMatchLevel", levels.Count >= CDefine.MaxUnitGrade, "needs an entry for each rarity");
-        Define.Require("FriendMatchLevel", levels.Index().All(e => e.Item >= 1 && e.Item <= LevelCap(e.Index + 1)), "exceeds a cap");
+        Define.Require(
+            "FriendMatchLevel", levels.Index().All(e => e.Item >= 1 && e.Item <= LevelCap(e.Index + 1)), "exceeds a cap");
     }
 
     [Fact]
@@ -44,8 +48,10 @@ public class SettingsCheck
         var earliest = 1f;
         foreach (var row in Rows("DBNoticeInfo"))
         {
-            row.Require("Time", row.Float("Time") >= earliest && row.Float("Time") < Settings.MatchSec, "is out of order");
-            row.Require("Name", row.Position is not (9 or 10) || row["Name"] != "AlertMessage_Time", "cannot be hidden");
+            row.Require(
+                "Time", row.Float("Time") >= earliest && row.Float("Time") < Settings.MatchSec, "is out of order");
+            row.Require(
+                "Name", row.Position is not (9 or 10) || row["Name"] != "AlertMessage_Time", "cannot be hidden");
             earliest = row.Float("Time");
         }
     }
@@ -54,10 +60,14 @@ public class SettingsCheck
     public void NoticesAnnounceWhatHappens()
     {
         bool Announced(string notice, IEnumerable<float> times) => times.SequenceEqual(
-            Rows("DBNoticeInfo").Where(row => row["Name"] == "AlertMessage_" + notice).Select(row => row.Float("Time")));
+            Rows("DBNoticeInfo")
+                .Where(row => row["Name"] == "AlertMessage_" + notice)
+                .Select(row => row.Float("Time")));
 
-        Define.Require("ManaRegen", Announced("ManaUp", Settings.ManaRegen.Skip(1).Select(s => s.Time)), "is not announced");
-        Define.Require("MaxPop", Announced("MaxPopUp", Settings.MaxUnitCost.Skip(1).Select(s => s.Time)), "is not announced");
+        Define.Require(
+            "ManaRegen", Announced("ManaUp", Settings.ManaRegen.Skip(1).Select(s => s.Time)), "is not announced");
+        Define.Require(
+            "MaxPop", Announced("MaxPopUp", Settings.MaxUnitCost.Skip(1).Select(s => s.Time)), "is not announced");
         Define.Require("MatchSec", Announced("CountDown_10", [Settings.MatchSec - 10]), "is not counted down to");
         foreach (var row in Rows("Map/DBMap_Spawn").Where(row => row["notice"] != "0"))
         {

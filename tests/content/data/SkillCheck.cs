@@ -9,9 +9,24 @@ public class SkillCheck
     /// <summary>The skills that the client draws in a way of their own, and the unit that each is drawn for.</summary>
     static readonly Dictionary<int, int[]> DrawnSkills = new()
     {
-        [1] = [3], [4] = [7], [5] = [105, 11], [7] = [8, 103], [10] = [12], [11] = [10], [12] = [13], [14] = [15, 108],
-        [16] = [111], [17] = [32], [18] = [33, 117], [22] = [37], [24] = [118], [25] = [40, 112], [27] = [43],
-        [28] = [42], [29] = [44], [2001] = [99],
+        [1] = [3],
+        [4] = [7],
+        [5] = [105, 11],
+        [7] = [8, 103],
+        [10] = [12],
+        [11] = [10],
+        [12] = [13],
+        [14] = [15, 108],
+        [16] = [111],
+        [17] = [32],
+        [18] = [33, 117],
+        [22] = [37],
+        [24] = [118],
+        [25] = [40, 112],
+        [27] = [43],
+        [28] = [42],
+        [29] = [44],
+        [2001] = [99],
     };
 
     static IEnumerable<(DataRow Row, CSkillRecord Skill)> Skills =>
@@ -31,9 +46,11 @@ public class SkillCheck
                 && !stat.SkillRecordList.Exists(skill => skill.ConditionList.Contains(ConditionType.NoCloned));
             row.Require("CopySkill", !canBeCloned || stat.CloneSkill?.IsAttack() == true, "must be an attack");
 
-            var drawn = stat.SkillRecordList.Select(skill => skill.ID).Intersect(DrawnSkills.Values.SelectMany(ids => ids));
+            var drawn = stat.SkillRecordList.Select(skill => skill.ID)
+                .Intersect(DrawnSkills.Values.SelectMany(ids => ids));
             var own = DrawnSkills.GetValueOrDefault(row.Key, []);
-            row.Require("UnitSkill1", drawn.ToHashSet().SetEquals(own), $"to 3 must have the effects [{string.Join(',', own)}]");
+            row.Require(
+                "UnitSkill1", drawn.ToHashSet().SetEquals(own), $"to 3 must have the effects [{string.Join(',', own)}]");
         }
     }
 
@@ -84,7 +101,8 @@ public class SkillCheck
             if (skill.IsPassive())
                 row.RequireText("SkillValue2", "-1");
             if (Sets(ConditionType.Dash))
-                row.Require("SkillTarget", skill.IsPassive() && skill.IsAttack(), "must be the enemy, and a dash passive");
+                row.Require(
+                    "SkillTarget", skill.IsPassive() && skill.IsAttack(), "must be the enemy, and a dash passive");
             if (Sets(ConditionType.Protect, ConditionType.Transporter))
                 row.RequirePositive("SkillBound", "SkillMaxHit");
             if (Sets(ConditionType.Accelerate, ConditionType.Anger))
@@ -119,7 +137,7 @@ public class SkillCheck
     [Fact]
     public void TheRosterUsesEveryKindOfSkill()
     {
-        var stats = CActorTable.Instance.Table.Values.Select(unit => unit.StatRecord).ToList();
+        var stats = Rows("DBHeroStat_Base").Select(row => Actor(row.Key).StatRecord).ToList();
         var skills = stats.SelectMany(stat => stat.SkillRecordList).ToList();
         ConditionType[] abilities =
         [

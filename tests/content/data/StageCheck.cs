@@ -26,8 +26,11 @@ public class StageCheck
             SpawnSets.RequireCastles(row, "SpwanIndex", lacksMate ? [0, 1, 3] : isTeam ? [0, 1, 2, 3] : [0, 1]);
 
             var sent = Steps(row.Follow("ParttenIndex1", "DBpatternInfo")).Select(step => step.Int("Unit")).ToHashSet();
-            var featured = row["StageUnit"].Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture)).ToList();
-            row.Require("StageUnit", featured.Count <= MaxFeaturedUnits && sent.SetEquals(featured), "is not what is sent");
+            var featured = row["StageUnit"].Split(',')
+                .Select(id => int.Parse(id, CultureInfo.InvariantCulture))
+                .ToList();
+            row.Require(
+                "StageUnit", featured.Count <= MaxFeaturedUnits && sent.SetEquals(featured), "is not what is sent");
             if (isTeam)
                 Array.ForEach(["ParttenIndex2", "ParttenIndex3"], column => row.Follow(column, "DBpatternInfo"));
         }
@@ -59,8 +62,10 @@ public class StageCheck
             foreach (var column in RewardColumns)
             {
                 var types = row.Rewards(column).Select(reward => reward.AssetType).ToList();
-                var isMixed = types.Count is >= 1 and <= 3 && types.Count == types.Intersect(["Exp", "Money", "Cash", "Unit"]).Count();
-                row.Require(column, isMixed || types is ["Unit", "Unit", "Unit"], "must be up to three kinds, or a group");
+                var isMixed = types.Count is >= 1 and <= 3
+                    && types.Count == types.Intersect(["Exp", "Money", "Cash", "Unit"]).Count();
+                row.Require(
+                    column, isMixed || types is ["Unit", "Unit", "Unit"], "must be up to three kinds, or a group");
             }
 
             var units = RewardColumns.SelectMany(row.Rewards).Where(reward => reward.AssetType == "Unit").ToList();

@@ -101,7 +101,8 @@ public class TutorialCheck
         foreach (var stage in Rows("DBStageInfo")[..2])
         {
             var isOneChest = stage.Rewards("Reward1") is [{ AssetType: "Gacha", Value: 1 }];
-            stage.Require("Reward1", isOneChest && stage["Reward2"] + stage["Reward3"] == "", "must be the only reward, a chest");
+            stage.Require(
+                "Reward1", isOneChest && stage["Reward2"] + stage["Reward3"] == "", "must be the only reward, a chest");
 
             var chest = Rows("DBGachaInfo").Single(row => row["Index"] == stage.Rewards("Reward1")[0].ID);
             chest.RequireWithin("OpenSec", 0, 10);

@@ -25,8 +25,9 @@ public class UnitCheck
             row.Follow("Info", "DBHeroStat_Info");
             row.Follow("Index", "DBHeroLevel");
             row.Follow("Stat", "DBHeroStat_Stat").RequirePositive("UnitCount", "Hitbox");
-            row.Require("Race", Actor(row.Key).IsUnit() == IsCardUnit(row.Key), "must be ordinary for card units alone");
-            row.Require("Default", row.Int("Default") == 1 == row.Key is 0 or 2 or 4 or 8, "must mark 0, 2, 4 and 8");
+            row.Require(
+                "Race", Actor(row.Key).IsUnit() == IsCardUnit(row.Key), "must be ordinary for card units alone");
+            row.Require("Default", (row["Default"] == "1") == (row.Key is 0 or 2 or 4 or 8), "must mark 0, 2, 4 and 8");
             row.RequireWithin("Grade", 1, CDefine.MaxUnitGrade);
             row.RequireWithin("DropTier", 0, TierCount - 1);
             if (IsCardUnit(row.Key))
@@ -39,14 +40,19 @@ public class UnitCheck
     {
         foreach (var row in Rows("DBHeroLevel"))
         {
-            var filled = Enumerable.Range(1, TopLevel + 1).Select(n => $"Level{n}").Where(cell => row[cell] != "").ToList();
+            var filled = Enumerable.Range(1, TopLevel + 1)
+                .Select(n => $"Level{n}")
+                .Where(cell => row[cell] != "")
+                .ToList();
             var hasCap = IsCardUnit(row.Key) || row.Key >= FirstCastle;
             var count = hasCap ? LevelCap(Actor(row.Key).Grade) : Math.Max(1, filled.Count);
-            row.Require($"Level{count}", filled.Count == count && filled[^1] == $"Level{count}", "must be the last level");
+            row.Require(
+                $"Level{count}", filled.Count == count && filled[^1] == $"Level{count}", "must be the last level");
             foreach (var cell in filled)
             {
                 var numbers = row.Ints(cell);
-                row.Require(cell, numbers.Length == 6 || (numbers.Length == 3 && !IsCardUnit(row.Key)), "is incomplete");
+                row.Require(
+                    cell, numbers.Length == 6 || (numbers.Length == 3 && !IsCardUnit(row.Key)), "is incomplete");
                 row.Require(cell, numbers[2] > 0, "needs health");
             }
         }
@@ -62,7 +68,8 @@ public class UnitCheck
             var topSpeed = stat.MoveSpeed * Settings.DashSpeedRate * CDefine.AccelerateRate;
             var dashes = stat.SkillRecordList.Exists(skill => skill.ConditionList.Contains(CDefine.ConditionType.Dash));
             row.Require("UnitSpeed", stat.IsStatic() == isRooted, "must be 0 exactly for the views that cannot walk");
-            row.Require("UnitSpeed", (dashes ? topSpeed : topSpeed / Settings.DashSpeedRate) < MaxViewSpeed, "is too fast");
+            row.Require(
+                "UnitSpeed", (dashes ? topSpeed : topSpeed / Settings.DashSpeedRate) < MaxViewSpeed, "is too fast");
             row.Require("AttackTarget", !stat.Zombie || !isRooted, "makes it march, which its view cannot");
             row.RequirePositive("UnitSpeedAniTime");
         }
@@ -89,7 +96,8 @@ public class UnitCheck
             if (stat.DropSpell > 0)
                 row.Follow("DropSpell", "DBSpell");
             if (stat.SelfDamageRate > 0)
-                row.Require("SelfDamage", levels.TrueForAll(level => LivesAMinute(level.MaxHp, stat)), "must last 60 s");
+                row.Require(
+                    "SelfDamage", levels.TrueForAll(level => LivesAMinute(level.MaxHp, stat)), "must last 60 s");
         }
     }
 
@@ -102,7 +110,8 @@ public class UnitCheck
         {
             var units = row.Ints("Group");
             row.RequireText("Update", "1");
-            row.Require("Group", units.Length == CDefine.MaxTechTier && units.All(seen.Add), "needs three units of its own");
+            row.Require(
+                "Group", units.Length == CDefine.MaxTechTier && units.All(seen.Add), "needs three units of its own");
             for (var tier = 0; tier < units.Length; tier++)
             {
                 var costs = row.Follow("Group", units[tier], "DBHeroInfo_Mana");
@@ -131,7 +140,8 @@ public class UnitCheck
         foreach (var row in Rows("AIDeck"))
         {
             var deck = row.Ints("deck");
-            row.Require("deck", deck.Length == CDefine.MaxGroupLine && Rises(deck.Order()), "needs four different groups");
+            row.Require(
+                "deck", deck.Length == CDefine.MaxGroupLine && Rises(deck.Order()), "needs four different groups");
             Array.ForEach(deck, group => row.Follow("deck", group, "DBGroupInfo_Base"));
         }
 
