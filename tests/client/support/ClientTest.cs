@@ -11,7 +11,7 @@ public abstract class ClientTest : IDisposable
     protected const string BlankScene = "Blank";
 
     static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("lanekeep-");
 
@@ -37,6 +37,7 @@ public abstract class ClientTest : IDisposable
 
         Web.Config.GateIP = ScriptedServer.Address;
         Web.Config.GatePort = Server.Port;
+        Config.instance.m_ProxyFile = Device.Settings.ProxyFile;
         Host.Stepped += Server.Update;
 
         Game.setLanguage();
