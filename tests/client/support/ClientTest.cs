@@ -44,6 +44,7 @@ public abstract class ClientTest : IDisposable
         Game.loadTable();
         Game.setUserData(new CUserData { UserID = ScriptedServer.UserID, Nickname = "Aldric" });
         Host.Load(BlankScene);
+        Await(() => Config.instance.IsLoaded);
     }
 
     protected HeadlessHost Host { get; } = new();
@@ -53,6 +54,7 @@ public abstract class ClientTest : IDisposable
     protected static GameMgr Game => GameMgr.instance;
     protected static NetManager Net => NetManager.instance;
     protected static CUserData Account => Game._userData;
+    protected static _ConfigData Configuration => Config.instance.ConfigData!;
 
     /// <summary>The text of the message box that is shown, or null.</summary>
     protected static string? Message => Scenes.Find<UIPopupMsg>()?._txtMsg.Text;

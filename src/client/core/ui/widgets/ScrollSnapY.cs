@@ -162,6 +162,7 @@ public sealed class ScrollSnapY : Component
 
     void FinishLerping()
     {
+        ContentY = targetY;
         isLerping = false;
         canvasGroup.TakesTouches = true;
         onLerpComplete?.Invoke();
