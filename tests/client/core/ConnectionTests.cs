@@ -97,7 +97,8 @@ public sealed class ConnectionTests : ClientTest
         Await(() => !Net.IsConnecting);
         Host.RunFor(1);
 
-        Assert.Equal(NetManager.GetErrorText((ushort)refusal), Assert.Single(Scenes.FindAll<UIPopupMsg>())._txtMsg.Text);
+        Assert.Single(Scenes.FindAll<UIPopupMsg>());
+        Assert.Equal(NetManager.GetErrorText((ushort)refusal), Message);
         Assert.False(HasQuit);
         Host.Tap("ButtonOK");
         Assert.True(HasQuit);
@@ -151,6 +152,27 @@ public sealed class ConnectionTests : ClientTest
 
         Server.Send(new X2X_HeartBeat());
         Await(() => Server.Got<X2X_HeartBeatAck>().Count == 1);
+    }
+
+    [Fact]
+    public void OnlyALoginAfterAChangedPatchReadsTheRulesAgain()
+    {
+        static CPathFinder? Graph() => CMapTable.Instance.TutorialRecord!.PathFinder;
+        LogIn();
+        var first = Graph();
+        StartLogin();
+        Assert.Same(first, Graph());
+
+        var patch = Directory.CreateTempSubdirectory("lanekeep-patch-").FullName;
+        File.Copy(Path.Combine(Content, "bundles", "dbtable"), Path.Combine(patch, "dbtable"));
+        File.WriteAllText(
+            Path.Combine(patch, "Android"),
+            $$"""{"bundles":[{"name":"dbtable","hash":"{{new string('0', 64)}}","dependencies":[]}]}""");
+        ((BundleManager)Device.Bundles).LoadFolder(patch);
+        Directory.Delete(patch, recursive: true);
+
+        StartLogin();
+        Assert.NotSame(first, Graph());
     }
 
     [Fact]

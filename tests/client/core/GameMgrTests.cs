@@ -66,10 +66,22 @@ public sealed class GameMgrTests : ClientTest
     }
 
     [Fact]
+    public void APlayerWithoutANicknameStartsTheTutorialOverWhateverTheStoredStep()
+    {
+        Receive(new P2C_ReportDefine());
+        Receive(new P2C_ReportUserData { m_UserData = new() { UserID = "new", Level = 1, TutorialStep = 2 } });
+        Receive(new P2C_ReportLobby());
+
+        Assert.Equal((GameMgr.eTypeTutorial.E_BATTLE1, -1), (Game.getTutorialStep(), Game._nowclearStage));
+        Assert.True(PlayMgr.instance is { _bTutorial: true, _bPvE: true });
+    }
+
+    [Fact]
     public void TheMissionBadgeWaitsForAWholeSet()
     {
         var missions = DBMissionTable.instance.GetRowList()[..2];
-        Account.DailyMissionList = [new() { MissionList = [.. missions.Select(row => new CMissionData { ID = row.Index })] }];
+        var progress = missions.ConvertAll(row => new CMissionData { ID = row.Index });
+        Account.DailyMissionList = [new() { MissionList = progress }];
 
         var badges = missions.ConvertAll(row =>
         {

@@ -120,7 +120,8 @@ public sealed class HandlerTests : ClientTest
         StoredAccount.UserID = "guest";
         Receive(new G2C_ResultCreateAccount { m_AccountID = "aldric", m_Password = "hunter2" });
 
-        Assert.Equal(("Quorvane", "aldric", ""), (StoredAccount.CertType, StoredAccount.AccountID, StoredAccount.UserID));
+        Assert.Equal(
+            ("Quorvane", "aldric", ""), (StoredAccount.CertType, StoredAccount.AccountID, StoredAccount.UserID));
         Assert.Equal("hunter2", Device.SecureStorage.Get("Password"));
         Assert.False(Device.Preferences.HasKey("Password"));
     }

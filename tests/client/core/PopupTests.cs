@@ -146,7 +146,8 @@ public sealed class PopupTests : ClientTest
         Host.Tap("ButtonOK");
 
         var request = Assert.Single(Sent<C2P_RequestCreateAccount>());
-        Assert.Equal(("aldric", "hunter2", "aldric@keep.invalid"), (request.m_AccountID, request.m_Password, request.m_Mail));
+        Assert.Equal(
+            ("aldric", "hunter2", "aldric@keep.invalid"), (request.m_AccountID, request.m_Password, request.m_Mail));
     }
 
     [Fact]
@@ -161,7 +162,7 @@ public sealed class PopupTests : ClientTest
         Fill("InputPasswordAgain", "hunter3");
         Screenshot("popup-password");
         Host.Tap("ButtonChange");
-        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.Contains("hunter", StringComparison.Ordinal));
+        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.Contains("hunter"));
         Host.Tap("ButtonOK");
 
         var request = Assert.Single(Sent<C2P_RequestChangePassword>());

@@ -1,6 +1,7 @@
 namespace Lanekeep.Client.Tests;
 
-public sealed class PushTests() : ClientTest(new() { Platform = PlatformKind.Android, Language = SystemLanguage.German })
+public sealed class PushTests()
+    : ClientTest(new() { Platform = PlatformKind.Android, Language = SystemLanguage.German })
 {
     [Theory]
     [InlineData(true, "", false, "Add:all", "all")]

@@ -73,6 +73,19 @@ public sealed class WidgetTests : ClientTest
     }
 
     [Fact]
+    public void AHiddenLabelTakesTheLanguageOfItsFirstShowingUnlessItWasGivenAText()
+    {
+        var layout = Kit.Layer("Window",
+            Kit.Text("CANCEL", TextStyle.Body, 200, 40).Bind(out Label untouched),
+            Kit.Text("CANCEL", TextStyle.Body, 200, 40).Bind(out Label filled));
+        filled.Text = "Later";
+        Language.Current = "KO";
+        Place<Label>(layout);
+
+        Assert.Equal(("취소", "Later"), (untouched.Text, filled.Text));
+    }
+
+    [Fact]
     public void APoolKnowsATemplateByItsLastNameAndReusesItsInstances()
     {
         Scenes.Add(Pool.Named("Things"));

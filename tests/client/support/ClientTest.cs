@@ -10,7 +10,8 @@ public abstract class ClientTest : IDisposable
 {
     protected const string BlankScene = "Blank";
 
-    static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
+    protected static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("lanekeep-");
@@ -83,7 +84,9 @@ public abstract class ClientTest : IDisposable
         }
     }
 
-    /// <summary>Waits until the server has got everything that was sent so far, and gives the requests of one kind.</summary>
+    /// <summary>
+    /// Waits until the server has got everything that was sent so far, and gives the requests of one kind.
+    /// </summary>
     protected List<T> Sent<T>() where T : INetPacket
     {
         var markers = Server.Got<C2P_ReportViewReplay>().Count;

@@ -11,7 +11,9 @@ public sealed partial class GameMgr
     const int StandardChestSlots = 4;
     const string MonthlyTicket = "ticket_30day";
 
-    /// <summary>The player's account. It is blank until the server has sent it; see <see cref="HasUserData"/>.</summary>
+    /// <summary>
+    /// The player's account. It is blank until the server has sent it; see <see cref="HasUserData"/>.
+    /// </summary>
     public CUserData _userData { get; private set; } = new();
 
     public bool HasUserData { get; private set; }

@@ -45,7 +45,9 @@ public sealed partial class GameMgr
         return true;
     }
 
-    /// <summary>Offers the first reward mail, or discards it when it is empty. Rewards wait for the tutorial's end.</summary>
+    /// <summary>
+    /// Offers the first reward mail, or discards it when it is empty. Rewards wait for the tutorial's end.
+    /// </summary>
     /// <returns>True when the reward popup has opened.</returns>
     public bool rewardEventCheck()
     {

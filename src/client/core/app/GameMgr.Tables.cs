@@ -2,13 +2,17 @@ namespace Lanekeep.Client;
 
 public sealed partial class GameMgr
 {
-    /// <summary>Data files and unit sheets come from the downloaded bundles, not from the installed resources.</summary>
+    /// <summary>
+    /// Data files and unit sheets come from the downloaded bundles, not from the installed resources.
+    /// </summary>
     public bool _bPatch;
 
     /// <summary>The patch version that the patcher last fetched.</summary>
     public string? _strPatch;
 
-    /// <summary>Reads the presentation tables afresh. A file that fails throws, and the rest stay as they were.</summary>
+    /// <summary>
+    /// Reads the presentation tables afresh. A file that fails throws, and the rest stay as they were.
+    /// </summary>
     public void loadTable()
     {
         const string Root = DBTableBase.DataRoot;

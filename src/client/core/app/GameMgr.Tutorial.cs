@@ -55,7 +55,8 @@ public sealed partial class GameMgr
 
         var ownName = Language.Get("Tutorial_MyCastle", TextSheet.Word);
         var enemyName = Language.Get("Tutorial_EnemyCastle", TextSheet.Word);
-        var map = CMapTable.Instance.TutorialRecord ?? throw new InvalidDataException("No map is marked as the tutorial's.");
+        var map = CMapTable.Instance.TutorialRecord
+            ?? throw new InvalidDataException("No map is marked as the tutorial's.");
         CNetManager.Instance.StartTutorial(map,
         [
             new CUser(NetManager.LOCAL_SESSION_KEY, _userData.UserID, ownName, _userData.Level, deck, null),

@@ -67,7 +67,9 @@ public sealed partial class GameMgr : MonoSingleton<GameMgr>
         load.AllowActivation = true;
     }
 
-    /// <summary>Enters the lobby. A player without a nickname is new, and fights the first tutorial battle instead.</summary>
+    /// <summary>
+    /// Enters the lobby. A player without a nickname is new, and fights the first tutorial battle instead.
+    /// </summary>
     public void goLobby()
     {
         if (string.IsNullOrEmpty(_userData.Nickname))

@@ -1,8 +1,8 @@
 namespace Lanekeep.Client;
 
 /// <summary>
-/// Sells the shop's real-money goods, one purchase at a time. The server grants the goods for the receipt; until it has,
-/// the transaction stays open in the store, which hands it over again at the next start.
+/// Sells the shop's real-money goods, one purchase at a time. The server grants the goods for the receipt; until it
+/// has, the transaction stays open in the store, which hands it over again at the next start.
 /// </summary>
 public sealed class IAPMgr : MonoSingleton<IAPMgr>, IStoreListener
 {
@@ -17,7 +17,9 @@ public sealed class IAPMgr : MonoSingleton<IAPMgr>, IStoreListener
 
     protected override void OnFirstFrame() => initializePurchasing();
 
-    /// <summary>Lists the real-money rows of the goods table with the store, unless that is done or under way.</summary>
+    /// <summary>
+    /// Lists the real-money rows of the goods table with the store, unless that is done or under way.
+    /// </summary>
     public void initializePurchasing()
     {
         // A second initialisation would hand over, and bill, every open transaction twice.

@@ -32,7 +32,9 @@ public sealed class Pool : Component
         return key;
     }
 
-    /// <summary>A shown instance of the template at a resource path; null for an empty name or a missing template.</summary>
+    /// <summary>
+    /// A shown instance of the template at a resource path; null for an empty name or a missing template.
+    /// </summary>
     public static SceneObject? spawn(string? strPool, string? strRes, int preloadAmount = 1)
     {
         if (string.IsNullOrEmpty(strPool) || string.IsNullOrEmpty(strRes) || Find(strPool) is not { } pool)

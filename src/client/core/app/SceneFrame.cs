@@ -2,10 +2,14 @@ using static Lanekeep.Client.ParentObject;
 
 namespace Lanekeep.Client;
 
-/// <summary>What every scene needs besides its own content: popup layers, the back key, sound effects and music.</summary>
+/// <summary>
+/// What every scene needs besides its own content: popup layers, the back key, sound effects and music.
+/// </summary>
 public static class SceneFrame
 {
-    /// <summary>The sorting order of the popup layer. A scene's own canvases, overlays included, stay below it.</summary>
+    /// <summary>
+    /// The sorting order of the popup layer. A scene's own canvases, overlays included, stay below it.
+    /// </summary>
     public const int PopupOrder = 1000;
 
     /// <summary>A scene's roots. The frame comes first, so that the others' hooks can already use it.</summary>

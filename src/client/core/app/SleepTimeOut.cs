@@ -12,5 +12,6 @@ public sealed class SleepTimeOut : Component
     public eTypeSleep _eSleep;
 
     protected override void OnFirstFrame() =>
-        Device.Application.ScreenSleep = _eSleep == eTypeSleep.E_NEVERSLEEP ? ScreenSleep.Never : ScreenSleep.SystemSetting;
+        Device.Application.ScreenSleep =
+            _eSleep == eTypeSleep.E_NEVERSLEEP ? ScreenSleep.Never : ScreenSleep.SystemSetting;
 }

@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>Gives every sound effect a template of the same path: an object with a source that holds the clip.</summary>
+/// <summary>
+/// Gives every sound effect a template of the same path: an object with a source that holds the clip.
+/// </summary>
 static class SoundTemplates
 {
     public const string Folder = "Prefabs/Sound/";
@@ -8,8 +10,13 @@ static class SoundTemplates
     [Registrar]
     static void Register()
     {
-        var paths = Resources.PathsWith(".wav").Where(path => path.StartsWith(Folder, StringComparison.OrdinalIgnoreCase));
-        foreach (var path in paths)
-            Resources.RegisterTemplate(path, () => new SceneObject(path).With(new SoundSource { Clip = SoundClip.Load(path) }));
+        foreach (var path in Resources.PathsWith(".wav"))
+        {
+            if (path.StartsWith(Folder, StringComparison.OrdinalIgnoreCase))
+                Resources.RegisterTemplate(path, () => Player(path));
+        }
     }
+
+    static SceneObject Player(string path) =>
+        new SceneObject(path).With(new SoundSource { Clip = SoundClip.Load(path) });
 }

@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>The last own-account login, as this device remembers it. The password lies in the secure storage only.</summary>
+/// <summary>
+/// The last own-account login, as this device remembers it. The password lies in the secure storage only.
+/// </summary>
 public static class StoredAccount
 {
     const string CertTypeKey = "CertType";

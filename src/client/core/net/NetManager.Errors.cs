@@ -12,7 +12,9 @@ public sealed partial class NetManager
 
     static bool IsFatal(Result result) => result is >= Result.SystemError and <= Result.BlockedUser;
 
-    /// <summary>Tells the player about a refused request, in the way that suits the code. Some codes end the game.</summary>
+    /// <summary>
+    /// Tells the player about a refused request, in the way that suits the code. Some codes end the game.
+    /// </summary>
     /// <param name="nickname">The other player, for the codes of friend requests.</param>
     public void OnResultError(ushort error, string nickname = "")
     {

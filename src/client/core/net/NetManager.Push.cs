@@ -77,7 +77,8 @@ public sealed partial class NetManager
             ["Content-Type"] = "application/json",
             ["Authorization"] = $"key={Config.instance.ConfigData?.PushApiKey}",
         };
-        return Device.Http.Post($"https://{Device.Settings.PushServiceHost}{path}", Encoding.UTF8.GetBytes(body), headers);
+        var url = $"https://{Device.Settings.PushServiceHost}{path}";
+        return Device.Http.Post(url, Encoding.UTF8.GetBytes(body), headers);
     }
 
     /// <summary>Stores what a finished request has made of the subscription, unless it failed.</summary>

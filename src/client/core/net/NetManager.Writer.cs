@@ -29,7 +29,9 @@ public sealed partial class NetManager
     public void ReliableChangeServer(INetPacket? writeMsg, int buffSize = WriteBufferSize) =>
         StartRoutine(ChangeServer(writeMsg, buffSize));
 
-    /// <summary>Sends a request to whoever runs the game now: the local battle, nobody in a replay, or the server.</summary>
+    /// <summary>
+    /// Sends a request to whoever runs the game now: the local battle, nobody in a replay, or the server.
+    /// </summary>
     public void requestPlayMsg(INetPacket writeMsg, long session = LOCAL_SESSION_KEY)
     {
         var battle = PlayMgr.instance;

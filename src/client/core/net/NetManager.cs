@@ -26,7 +26,9 @@ public sealed partial class NetManager : MonoSingleton<NetManager>, IBattleClien
     long m_LastHeartBeat = SocketClock.GetTimestamp();
     bool m_Started;
 
-    /// <summary>Times heartbeats and time-outs. The server's patience is real, however fast the game's clock runs.</summary>
+    /// <summary>
+    /// Times heartbeats and time-outs. The server's patience is real, however fast the game's clock runs.
+    /// </summary>
     public static TimeProvider SocketClock { get; set; } = TimeProvider.System;
 
     public CClientSession GateSession { get; } = new();

@@ -49,6 +49,16 @@ public static class Plates
         OutlineWidth = 3,
     };
 
+    /// <summary>Behind a passing message. Its pale rim sets it off from dark panels and bright fields alike.</summary>
+    public static readonly Plate Toast = new(Color.Hex(0x12162F), Color.Hex(0x1D2348))
+    {
+        Radius = 22,
+        Outline = Theme.SoftText,
+        OutlineWidth = 3,
+        Halo = Theme.Ink,
+        HaloBlur = 6,
+    };
+
     /// <summary>A golden frame with a glow, laid over whatever is chosen.</summary>
     public static readonly Plate Selection = new(Color.Clear)
     {

@@ -20,7 +20,9 @@ public sealed partial class ListLanguage : Component
 
     public void callbackBtnLangugae() => UIPopupMsg.Ask(Language.Get("OPTION_LANGUAGE_CHANGE"), onOkChange);
 
-    /// <summary>Labels take their texts only once, so the game goes through the title screen to build them anew.</summary>
+    /// <summary>
+    /// Labels take their texts only once, so the game goes through the title screen to build them anew.
+    /// </summary>
     public void onOkChange()
     {
         GameLanguages.Preferred = _strLang;

@@ -20,7 +20,7 @@ public sealed partial class UIFloatingNotice
             .OnEnd(() => banner.SetActive(false));
 
         return Kit.Layer("FloatingNotice",
-                Kit.Image("Band", Plates.Track, 690, 96).Pin(Align.Top, 0, -170).With(
+                Kit.Image("Band", Plates.Toast, 690, 96).Pin(Align.Top, 0, -170).With(
                     Kit.Image("Icon", Icons.Info, 56, 56).Pin(Align.Left, 18),
                     Kit.Box("Window", 590, 88,
                             Kit.Label("Text", TextStyle.Paragraph.In(Theme.Gold), 580, 84).Bind(out banner._txtMsg))

@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>The banner on which a server notice runs across the lobby. It hides itself when the text has passed.</summary>
+/// <summary>
+/// The banner on which a server notice runs across the lobby. It hides itself when the text has passed.
+/// </summary>
 public sealed partial class UIFloatingNotice : Component
 {
     const string RunState = "FloatingNotice";

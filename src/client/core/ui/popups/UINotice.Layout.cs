@@ -14,7 +14,7 @@ public sealed partial class UINotice
     {
         var notice = new UINotice();
         return Kit.Layer("Notice",
-                Kit.Image("Backing", Plates.Track, 0, 0).At(0, 220).Bind(out notice._backing).With(
+                Kit.Image("Backing", Plates.Toast, 0, 0).At(0, 220).Bind(out notice._backing).With(
                     Kit.Label("Text", TextStyle.Heading.Wrapped, WidestText, 0).Bind(out notice._txtText)))
             .With(notice._fader = new Group { TakesTouches = false }, notice)
             .Hidden();

@@ -5,7 +5,8 @@ public sealed partial class UIPopupInput
     const float ContentWidth = 560;
 
     [Template(WithCancelTemplate)]
-    static SceneObject WithCancelLayout() => Layout(new UIPopupInput(), height: 500);
+    static SceneObject WithCancelLayout() =>
+        Layout(new UIPopupInput(), height: 500).With(new BackGame { _order = int.MaxValue });
 
     [Template(OkOnlyTemplate)]
     static SceneObject OkOnlyLayout()

@@ -42,7 +42,9 @@ public sealed partial class UIPopupMsg : Component, IDisposable
         return box;
     }
 
-    /// <summary>Steps for a routine: shows an OK box, whatever happens to the scene, until the player closes it.</summary>
+    /// <summary>
+    /// Steps for a routine: shows an OK box, whatever happens to the scene, until the player closes it.
+    /// </summary>
     public static IEnumerable<Wait> ShowUntilClosed(string strTitle, string strMsg)
     {
         using var box = createOk(strTitle, strMsg, dontDestroy: true);

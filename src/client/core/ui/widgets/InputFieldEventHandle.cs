@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>Changes a text field's background, and the picture of its child "Icon", with the focus and on an error.</summary>
+/// <summary>
+/// Changes a text field's background, and the picture of its child "Icon", with the focus and on an error.
+/// </summary>
 public sealed class InputFieldEventHandle : Component
 {
     public Sprite? normalSpriteIcon, focusSpriteIcon, errorSpriteIcon;

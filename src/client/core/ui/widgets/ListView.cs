@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lanekeep.Client;
 
-/// <summary>Fills a scroll view's content with copies of a template, in a column or a row, named "0", "1" and so on.</summary>
+/// <summary>
+/// Fills a scroll view's content with copies of a template, in a column or a row, named "0", "1" and so on.
+/// </summary>
 public sealed class ListView(Template prefabList) : Component
 {
     public enum eTypeScroll
@@ -14,7 +16,9 @@ public sealed class ListView(Template prefabList) : Component
     public eTypeScroll _eScroll = eTypeScroll.VERTICAL;
     public int _itemCount = 10;
 
-    /// <summary>Each item after the first loses this at its top in a column, and gains it at its right in a row.</summary>
+    /// <summary>
+    /// Each item after the first loses this at its top in a column, and gains it at its right in a row.
+    /// </summary>
     public int _gap;
 
     bool IsColumn => _eScroll == eTypeScroll.VERTICAL;
