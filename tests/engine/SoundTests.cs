@@ -40,7 +40,9 @@ public sealed class SoundTests : EngineTest
         loop.Mute = true;
         Assert.Equal(0, LevelAfter(0.01f), 0.001f);
         loop.Mute = false;
+        LevelAfter(0.01f);
         loop.SetActive(false);
+        Assert.InRange(LevelAfter(0.0002f), Level / 4, Level / 2);
         Assert.Equal(0, LevelAfter(0.01f));
     }
 

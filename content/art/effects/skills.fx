@@ -76,20 +76,20 @@ effect QD_OrcShaman_skill_01
   stream skull rate=2.5 area=0.35,0.3 rise=0.45 size=0.22 grow=0.4>1>1 fade=1>1>0 life=1 color=e6ccff
 
 effect QD_Paladin_buff_01
-  hold ring under flat size=0.66 appear=0.2 color=ffe36a
-  hold dome at=0,0.3 size=0.8 appear=0.2 fade=0.7>1>0.7 life=1.2 color=fff8c8
-  hold shield level count=2 at=0,0.25 radius=0.36 orbit=150 size=0.16 appear=0.2
+  hold ring under flat size=0.85 appear=0.2 color=ffe36a
+  hold dome at=0,0.36 size=1.08 appear=0.2 fade=0.7>1>0.7 life=1.2 color=fff8c8
+  hold shield level count=2 at=0,0.25 radius=0.5 orbit=150 size=0.17 appear=0.2
 
 effect QD_Nymph_Buff_01
-  hold swirl under flat size=0.72 appear=0.2 spin=520 color=c8fff0
-  stream leaf level aim rate=5 at=0,0.05 radius=0.28 orbit=480 rise=0.45 size=0.15 grow=0.3>1>1>0 life=0.9 \
+  hold swirl under flat size=0.88 appear=0.2 spin=520 color=c8fff0
+  stream leaf level aim rate=5 at=0,0.05 radius=0.36 orbit=480 rise=0.45 size=0.15 grow=0.3>1>1>0 life=0.9 \
     color=7affd0,f0ff9a
 
 effect QD_Barbarian_att_02
-  hold glow under size=1 appear=0.2 fade=0.6>0.9>0.6 life=0.6 color=ff8a1f
-  stream fire level rate=10 at=0,-0.18 radius=0.24 rise=0.7 size=0.15~0.2 grow=0.3>1>0 life=0.55
+  hold glow under size=1.35 appear=0.2 fade=0.6>0.9>0.6 life=0.6 color=ff8a1f
+  stream fire level rate=10 at=0,-0.22 radius=0.36 rise=0.7 size=0.15~0.2 grow=0.3>1>0 life=0.55
 
 effect QD_Barbarian_att_03
-  hold glow under size=1.25 appear=0.2 fade=0.8>1>0.8 life=0.3 color=ff2a1a
-  stream fire under rate=24 at=0,-0.1 area=0.28,0.1 rise=1 size=0.34~0.46 grow=0.5>1>0 life=0.6 color=fff>ff5050
+  hold glow under size=1.7 appear=0.2 fade=0.8>1>0.8 life=0.3 color=ff2a1a
+  stream fire under level rate=26 at=0,-0.12 radius=0.38 rise=1 size=0.34~0.46 grow=0.5>1>0 life=0.6 color=fff>ff5050
   stream streak aim rate=14 at=0,-0.15 area=0.3,0.1 rise=1.5 size=0.2 grow=0.5>1>0 life=0.4 color=ffe45c>ff4a2a

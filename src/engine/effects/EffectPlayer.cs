@@ -38,7 +38,7 @@ public sealed class EffectPlayer
     {
         var from = (_pose ?? pose).Position;
         foreach (var layer in _layers)
-            layer.Emit(_time, _time + seconds, from, pose.Position);
+            layer.Emit(_time, _time + seconds, from, pose);
         _time += seconds;
         _pose = pose;
     }

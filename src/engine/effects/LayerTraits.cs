@@ -15,15 +15,12 @@ enum LayerTraits
     /// <summary>Like <see cref="Level"/>, and its shapes lie down too.</summary>
     Flat = 4,
 
-    /// <summary>Adds light instead of covering what is behind it.</summary>
-    Light = 8,
-
     /// <summary>Particles stay where they were born while the effect moves on.</summary>
-    Trail = 16,
+    Trail = 8,
 
     /// <summary>Each shape points the way it flies.</summary>
-    Aim = 32,
+    Aim = 16,
 
     /// <summary>The whole layer turns with the effect's heading, as a projectile must.</summary>
-    Ahead = 64,
+    Ahead = 32,
 }

@@ -6,8 +6,8 @@ struct Particle
     public float Birth;
     public float Life;
 
-    /// <summary>Where the effect stood at the birth.</summary>
-    public Vector2 Origin;
+    /// <summary>How the effect stood at the birth.</summary>
+    public EffectPose Origin;
 
     /// <summary>The point that the particle leaves or circles, relative to the effect.</summary>
     public Vector2 Centre;

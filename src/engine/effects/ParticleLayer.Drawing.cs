@@ -10,8 +10,7 @@ sealed partial class ParticleLayer
 
     static readonly SKRotationScaleMatrix Unseen = new(LeastScale, 0, 0, 0);
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-    static readonly SKPaint CoveringPaint = new();
-    static readonly SKPaint LightPaint = new() { BlendMode = SKBlendMode.Plus };
+    static readonly SKPaint Paint = new();
 
     readonly Picture _shape;
     readonly SKRect[] _sources;
@@ -42,8 +41,7 @@ sealed partial class ParticleLayer
         canvas.Save();
         if (_recipe.Has(LayerTraits.Flat))
             canvas.Scale(1, Slant);
-        var paint = _recipe.Has(LayerTraits.Light) ? LightPaint : CoveringPaint;
-        canvas.DrawAtlas(_shape.Texture.Image, _sources, _placements, _colors, SKBlendMode.Modulate, Sampling, paint);
+        canvas.DrawAtlas(_shape.Texture.Image, _sources, _placements, _colors, SKBlendMode.Modulate, Sampling, Paint);
         canvas.Restore();
     }
 
@@ -59,12 +57,13 @@ sealed partial class ParticleLayer
 
         if (_recipe.Has(LayerTraits.Ahead))
         {
-            position = Rotate(position, pose.Heading);
-            angle += pose.Heading;
+            float heading = _recipe.Has(LayerTraits.Trail) ? particle.Origin.Heading : pose.Heading;
+            position = Rotate(position, heading);
+            angle += heading;
         }
 
         if (_recipe.Has(LayerTraits.Trail) && effectScale != 0)
-            position += (particle.Origin - pose.Position) / effectScale;
+            position += (particle.Origin.Position - pose.Position) / effectScale;
         if (_recipe.Has(LayerTraits.Flat))
             position.Y /= Slant;
 

@@ -39,7 +39,7 @@ sealed partial class ParticleLayer
     }
 
     /// <summary>Bears the particles due between two moments, along the way that the effect went between them.</summary>
-    public void Emit(float before, float now, Vector2 from, Vector2 to)
+    public void Emit(float before, float now, Vector2 from, EffectPose to)
     {
         while (IsStream || _born < _particles.Length)
         {
@@ -47,13 +47,14 @@ sealed partial class ParticleLayer
             if (birth > now || birth > _recipe.Delay + _recipe.Duration)
                 return;
 
-            var origin = now > before ? Vector2.Lerp(from, to, (birth - before) / (now - before)) : to;
+            float share = now > before ? (birth - before) / (now - before) : 1;
+            var origin = to with { Position = Vector2.Lerp(from, to.Position, share) };
             _particles[_born % _particles.Length] = Bear(birth, origin);
             _born++;
         }
     }
 
-    Particle Bear(float birth, Vector2 origin)
+    Particle Bear(float birth, EffectPose origin)
     {
         float share = NextShare();
         float angle = _recipe.Direction + _recipe.Fan * ((_track is null ? share : _random.NextSingle()) - 0.5f);

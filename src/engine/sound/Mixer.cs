@@ -14,6 +14,9 @@ public static class Mixer
     static readonly Lock Gate = new();
     static readonly List<Voice> Voices = [];
 
+    /// <summary>The fade-outs of the voices that were stopped since the last mix.</summary>
+    static readonly float[] Endings = new float[Voice.FadeSamples];
+
     /// <summary>While set, the mix is silent and every sound keeps its place.</summary>
     public static bool IsPaused { get; set; }
 
@@ -26,6 +29,7 @@ public static class Mixer
 
         lock (Gate)
         {
+            TakeEndings(output);
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
                 if (!Voices[i].AddTo(output))
@@ -46,7 +50,19 @@ public static class Mixer
     internal static void Remove(Voice voice)
     {
         lock (Gate)
-            Voices.Remove(voice);
+        {
+            voice.Volume = 0;
+            if (Voices.Remove(voice))
+                voice.AddTo(Endings);
+        }
+    }
+
+    static void TakeEndings(Span<float> output)
+    {
+        int count = Math.Min(output.Length, Endings.Length);
+        Endings.AsSpan(0, count).CopyTo(output);
+        Endings.AsSpan(count).CopyTo(Endings);
+        Endings.AsSpan(^count).Clear();
     }
 
     static float Limit(float sample)

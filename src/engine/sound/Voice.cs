@@ -4,7 +4,9 @@ namespace Lanekeep.Engine;
 sealed class Voice(SoundClip clip, float volume, bool loops)
 {
     /// <summary>A change of volume is spread over 5 ms, because a step would click.</summary>
-    const float GainStep = 1f / (Mixer.SampleRate * 0.005f);
+    public const int FadeSamples = Mixer.SampleRate / 200;
+
+    const float GainStep = 1f / FadeSamples;
 
     double _position;
     float _gain = volume;
