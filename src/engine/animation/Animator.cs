@@ -41,7 +41,7 @@ public sealed class Animator : Component
 
     /// <summary>Starts a state and shows its pose at once. Its events never fire inside this call.</summary>
     /// <param name="state">The clip's name.</param>
-    /// <param name="normalisedTime">The share of the clip to skip, with its events; past 1 only the last pose shows.</param>
+    /// <param name="normalisedTime">The share of the clip to skip, with its events; past 1, all of it.</param>
     public void Play(string state, float normalisedTime = 0)
     {
         if (!_clips.TryGetValue(state, out var clip))

@@ -1,6 +1,6 @@
 namespace Lanekeep.Engine;
 
-/// <summary>A value in a clip: <c>(time, value)</c>, or <c>(time, value, ease)</c> with the ease of the way to it.</summary>
+/// <summary>A value in a clip: <c>(time, value)</c>, or <c>(time, value, ease)</c> to pace the way to it.</summary>
 public readonly record struct Keyframe(float Time, Vector2 Value, Ease Ease = Ease.OutQuad)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, new Vector2(key.Value));

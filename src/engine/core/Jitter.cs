@@ -1,6 +1,6 @@
 namespace Lanekeep.Engine;
 
-/// <summary>Chance for looks alone, apart from the game's, so that a spark more or less never changes a battle.</summary>
+/// <summary>Chance for looks alone, apart from the game's, so that a spark never changes a battle.</summary>
 static class Jitter
 {
     const int Seed = 1;

@@ -27,7 +27,7 @@ public sealed class LightningLine : Renderer
 
     public SceneObject EndAnchor { get; } = new("LightningEnd");
 
-    /// <summary>The room, in world units, that the bolt takes at its start. It is 1 whenever the bolt is shown.</summary>
+    /// <summary>The room that the bolt takes at its start, in world units. Hiding resets it to 1.</summary>
     public float StartWidth { get; set; } = DefaultWidth;
 
     /// <summary>Like <see cref="StartWidth"/>, at the end.</summary>

@@ -1,6 +1,6 @@
 namespace Lanekeep.Engine;
 
-/// <summary>What a particle was born with. Everything else follows from its age, so frames change nothing here.</summary>
+/// <summary>What a particle was born with. Everything else follows from its age.</summary>
 struct Particle
 {
     public float Birth;

@@ -1,6 +1,6 @@
 namespace Lanekeep.Engine;
 
-/// <summary>The living particles of one layer, in a ring that is large enough for as many as can live at once.</summary>
+/// <summary>The living particles of one layer, in a ring with room for as many as can live at once.</summary>
 sealed partial class ParticleLayer
 {
     /// <summary>Steps of this share of a whole never fall together and soon cover all of it evenly.</summary>

@@ -20,7 +20,7 @@ public static class Mixer
     /// <summary>While set, the mix is silent and every sound keeps its place.</summary>
     public static bool IsPaused { get; set; }
 
-    /// <summary>Fills <paramref name="output"/> with the next mono samples, from -1 to 1. Any thread may call.</summary>
+    /// <summary>Fills a buffer with the next mono samples, from -1 to 1. Any thread may call.</summary>
     public static void Mix(Span<float> output)
     {
         output.Clear();

@@ -50,7 +50,7 @@ public sealed partial class Tween
         });
     }
 
-    /// <summary>The offsets to pass, from rest to rest; each is made from its index and the share still to go.</summary>
+    /// <summary>The offsets to pass, from rest to rest; each is made from its index and the share left.</summary>
     static Vector3[] Swings(float seconds, int vibrato, Func<int, float, Vector3> swing)
     {
         int count = Math.Max(1, (int)(seconds * vibrato) - 1);

@@ -59,11 +59,11 @@ public sealed partial class Tween
     public static Tween CameraSize(Camera target, float to, float seconds) =>
         Number(target, () => target.Size, value => target.Size = value, to, seconds);
 
-    /// <summary>Flies at an even pace along a smooth curve from where the object is through points of the world.</summary>
+    /// <summary>Flies at an even pace along a smooth curve from the object's place through world points.</summary>
     /// <param name="target">What flies.</param>
     /// <param name="points">The places to pass, the end among them.</param>
     /// <param name="seconds">The flight time.</param>
-    /// <param name="lookAhead">The object looks at the point this share of the path ahead; with 0 it is not turned.</param>
+    /// <param name="lookAhead">The object looks this share of the path ahead; with 0 it is not turned.</param>
     public static Tween Path(SceneObject target, Vector3[] points, float seconds, float lookAhead = 0) =>
         new(target, seconds, () =>
         {

@@ -2,7 +2,7 @@ using Lanekeep.Engine;
 
 namespace Lanekeep.Bake;
 
-/// <summary>All effect sources. It spells out shared groups and roads, so that each baked recipe stands alone.</summary>
+/// <summary>All effect sources. It spells out groups and roads, so that each baked recipe stands alone.</summary>
 sealed class EffectBook
 {
     readonly Dictionary<SourceFile, List<RecipeLine>> _headings;
@@ -49,7 +49,8 @@ sealed class EffectBook
     });
 
     RecipeLine Group(string name, RecipeLine user) =>
-        _named.GetValueOrDefault(("group", name.ToUpperInvariant())) ?? throw user.Error($"there is no group \"{name}\"");
+        _named.GetValueOrDefault(("group", name.ToUpperInvariant()))
+        ?? throw user.Error($"there is no group \"{name}\"");
 
     string TrackOf(RecipeLine road)
     {

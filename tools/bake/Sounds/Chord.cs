@@ -19,7 +19,7 @@ readonly record struct Chord(int Root, int Third)
         });
     }
 
-    /// <summary>The chord's notes within the octave from <paramref name="lowest"/>, so that voices move little.</summary>
+    /// <summary>The notes within the octave from <paramref name="lowest"/>, so that voices move little.</summary>
     public int[] Voicing(int lowest) =>
         [Pitch.Above(lowest, Root), Pitch.Above(lowest, Root + Third), Pitch.Above(lowest, Root + Fifth)];
 

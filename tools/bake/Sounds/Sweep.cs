@@ -2,7 +2,7 @@ using Lanekeep.Engine;
 
 namespace Lanekeep.Bake;
 
-/// <summary>A frequency that glides evenly, as the ear hears it, through its values: <c>200&gt;800&gt;400</c>.</summary>
+/// <summary>A frequency that glides, evenly to the ear, through its values: <c>200&gt;800&gt;400</c>.</summary>
 sealed class Sweep(float[] values)
 {
     public static Sweep? Read(RecipeLine line, string option)
