@@ -2,22 +2,20 @@ using Lanekeep.Engine;
 
 namespace Lanekeep.Content.Tests;
 
-public sealed class EffectContentTests
+public sealed class EffectCheck
 {
     /// <summary>The seconds after which the battle takes back an effect that is given no lifetime.</summary>
     const float DefaultLifetime = 2;
 
     static readonly Dictionary<string, EffectRecipe> Recipes = Directory
-        .EnumerateFiles(
-            Path.Combine(AppContext.BaseDirectory, "content", "resources", EffectRecipe.Folder),
-            "*" + EffectRecipe.Extension)
+        .EnumerateFiles(Path.Combine(ResourceFolder, EffectRecipe.Folder), "*" + EffectRecipe.Extension)
         .Select(file => new EffectRecipe(RecipeLine.Parse(file, File.ReadAllText(file)).Single()))
         .ToDictionary(recipe => recipe.Name, StringComparer.OrdinalIgnoreCase);
 
     [Fact]
     public void EveryEffectThatTheCodeNamesExists()
     {
-        var names = GameSources.Names("""(?:["/}](?=QD_)|Effect\.Create\(")(\w+)["]""");
+        var names = ClientCode.Names("""(?:["/}](?=QD_)|Effect\.Create\(")(\w+)["]""");
         Assert.All(names, name => Assert.Contains(name, Recipes));
     }
 

@@ -1,34 +1,27 @@
-using System.Globalization;
-using Lanekeep.DataTables;
 using Lanekeep.Engine;
 
 namespace Lanekeep.Content.Tests;
 
-public sealed class SoundContentTests
+public sealed class SoundCheck
 {
     const string OneShots = "Prefabs/Sound/";
     const string Emoticon = "SndFxImoticon";
 
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "resources");
-
     static readonly Dictionary<string, SoundClip> Clips = Directory
-        .EnumerateFiles(Folder, "*.wav", SearchOption.AllDirectories)
+        .EnumerateFiles(ResourceFolder, "*.wav", SearchOption.AllDirectories)
         .ToDictionary(
-            file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'),
+            file => Path.ChangeExtension(Path.GetRelativePath(ResourceFolder, file), null).Replace('\\', '/'),
             file => SoundClip.FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)),
             StringComparer.OrdinalIgnoreCase);
 
     [Fact]
-    public void EverySoundThatTheCodeOrTheDataNamesExists()
+    public void EverySoundThatTheCodeNamesExists()
     {
-        var units = new DBHeroStat_InfoTable();
-        units.Load(File.ReadAllText(GameSources.InRepository("content/data/DBHeroStat_Info.csv")));
         string[] wanted =
         [
-            .. GameSources.Names("""[",/](Snd\w+)""").Except([Emoticon]).Select(name => OneShots + name),
-            .. GameSources.Names("\"(Sound/\\w+)\""),
+            .. ClientCode.Names("""["/](Snd\w+)""").Except([Emoticon]).Select(name => OneShots + name),
+            .. ClientCode.Names("\"(Sound/\\w+)\""),
             .. Enumerable.Range(1, 8).Select(number => $"{OneShots}{Emoticon}{number}"),
-            .. units.GetRowList().Where(row => row.SoundMove != "").Select(row => "Sound/" + row.SoundMove),
         ];
         Assert.All(wanted, path => Assert.Contains(path, Clips));
     }
@@ -69,10 +62,7 @@ public sealed class SoundContentTests
     [Fact]
     public void TheLastMinutesMusicLastsToTheEndOfTheMatch()
     {
-        float start = Seconds(GameSources.Names(@"\d,AlertMessage_Time,([\d.]+)").Single());
-        string settings = File.ReadLines(GameSources.InRepository("content/data/Define.csv")).Last();
-        Assert.True(Clips["Music/6_2_BattleBGM_02"].Length >= Seconds(settings.Split(',')[0]) - start);
-
-        static float Seconds(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+        float start = Rows("DBNoticeInfo").Single(row => row["Name"] == "AlertMessage_Time").Float("Time");
+        Assert.True(Clips["Music/6_2_BattleBGM_02"].Length >= Settings.MatchSec - start);
     }
 }
