@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -21,6 +22,7 @@ sealed class ServerLoop : IAsyncDisposable
     readonly ManualResetEventSlim _wake = new(initialState: false, spinCount: 0);
     readonly ConcurrentQueue<Action<World>> _posted = new();
     readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly Stopwatch _busy = new();
     Thread? _thread;
     volatile bool _stopping;
 
@@ -136,12 +138,20 @@ sealed class ServerLoop : IAsyncDisposable
         _wake.Wait(PollInterval);
         _wake.Reset();
 
-        world.Advance();
+        _busy.Start();
+        bool hasTicked = world.Advance();
         _gate.Update();
         _play.Update();
         while (_posted.TryDequeue(out var work))
             work(world);
         _gate.Flush();
         _play.Flush();
+        _busy.Stop();
+
+        if (hasTicked)
+        {
+            _options.TickMeasured?.Invoke(_busy.Elapsed);
+            _busy.Reset();
+        }
     }
 }

@@ -25,5 +25,8 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Makes chests, offers and the simulated players repeatable. Keys and salts never depend on it.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Told after each tick how long the server's thread has worked since the one before.</summary>
+    public Action<TimeSpan>? TickMeasured { get; init; }
+
     public string ReplayFolder => Path.Combine(DataFolder, "replays");
 }

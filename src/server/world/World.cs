@@ -72,25 +72,29 @@ public sealed partial class World
     }
 
     /// <summary>Raises the ticks that the game's clock has made due.</summary>
-    internal void Advance()
+    /// <returns>Whether there were any.</returns>
+    internal bool Advance()
     {
         var now = SClock.UtcNow;
         var step = TimeSpan.FromSeconds(1) / Settings.TickRate;
         if ((now - _tickedUntil).Duration() > MaxCatchUp)
             (_tickedUntil, _nextSecond) = (now - MaxCatchUp, now);
 
+        bool isDue = _tickedUntil + step <= now;
         for (; _tickedUntil + step <= now; _tickedUntil += step)
         {
             foreach (var handler in Delegate.EnumerateInvocationList(Ticked))
                 Transact(() => handler((float)step.TotalSeconds));
         }
 
-        if (now < _nextSecond)
-            return;
+        if (now >= _nextSecond)
+        {
+            _nextSecond = now.AddSeconds(1);
+            foreach (var handler in Delegate.EnumerateInvocationList(EverySecond))
+                Transact(handler);
+        }
 
-        _nextSecond = now.AddSeconds(1);
-        foreach (var handler in Delegate.EnumerateInvocationList(EverySecond))
-            Transact(handler);
+        return isDue;
     }
 
     internal void RaiseStopping() => Stopping?.Invoke();
