@@ -35,30 +35,38 @@ sealed class ReplayLibrary
     public IEnumerable<Replay> List(bool team)
     {
         FinishWriting();
-        DropExpired();
+        Tidy();
         return Enumerable.Reverse(_oldestFirst).Where(replay => replay.IsTeam() == team);
     }
 
     public void FinishWriting()
     {
-        while (_writing.TryDequeue(out var pending))
+        while (_writing.Count > 0)
+            ShelveNext();
+    }
+
+    /// <summary>Lists what has been written by now, and deletes what has expired.</summary>
+    public void Tidy()
+    {
+        while (_writing.TryPeek(out var pending) && pending.Written.IsCompleted)
+            ShelveNext();
+
+        while (_oldestFirst is [var oldest, ..] && oldest.HasExpired())
         {
-            if (pending.Written.GetAwaiter().GetResult())
-                _oldestFirst.Add(pending.Replay);
+            _oldestFirst.RemoveAt(0);
+            TryFile(oldest.Data.URL, () =>
+            {
+                File.Delete(RecordingPath(oldest));
+                File.Delete(EntryPath(oldest));
+            });
         }
     }
 
-    public void DropExpired()
+    void ShelveNext()
     {
-        foreach (var replay in _oldestFirst.TakeWhile(replay => replay.HasExpired()).ToList())
-        {
-            _oldestFirst.Remove(replay);
-            TryFile(replay.Data.URL, () =>
-            {
-                File.Delete(RecordingPath(replay));
-                File.Delete(EntryPath(replay));
-            });
-        }
+        var (replay, written) = _writing.Dequeue();
+        if (written.GetAwaiter().GetResult())
+            _oldestFirst.Add(replay);
     }
 
     static Replay? Load(string file)

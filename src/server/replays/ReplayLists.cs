@@ -12,11 +12,14 @@ sealed class ReplayLists(World world, ReplayLibrary library, Battles battles)
     /// <summary>One opening of the window takes eleven pages for its two tabs.</summary>
     const int MaxHighlights = 25;
 
+    /// <summary>An exhibition that ends in a draw is no highlight.</summary>
+    const int AttemptsPerHighlight = 4;
+
     public void Install()
     {
         world.Answer<C2P_RequestReplayList, P2C_ResultReplayList>(List);
         world.On<C2P_ReportViewReplay>(CountViewing);
-        world.LoggingIn += _ => library.DropExpired();
+        world.EverySecond += library.Tidy;
         world.Stopping += library.FinishWriting;
     }
 
@@ -56,7 +59,7 @@ sealed class ReplayLists(World world, ReplayLibrary library, Battles battles)
     void StageExhibitions(int tier, bool team)
     {
         int wanted = world.Settings.MinHighlights;
-        int attempts = battles.IsIdle ? 2 * wanted : 1;
+        int attempts = battles.IsIdle ? AttemptsPerHighlight * wanted : 1;
         for (; attempts > 0 && Highlights(tier, team).Count < wanted; attempts--)
             PlayExhibition(tier, team ? MatchType.Team : MatchType.Person);
     }

@@ -144,6 +144,8 @@ public sealed partial class CActor
         m_Agent = null;
     }
 
+    void OnRemoveMove() => EraseAgent();
+
     void OnPosition(VECTOR3 pos)
     {
         if (!IsMoving())

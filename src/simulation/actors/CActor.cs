@@ -211,7 +211,7 @@ public sealed partial class CActor
         m_ActorManager.DeadActor(this);
     }
 
-    internal void OnRemove() => EraseAgent();
+    internal void OnRemove() => OnRemoveMove();
 
     /// <summary>The killing side's share of all damage that players dealt, in tenths and rounded up.</summary>
     float GetDropSpellRate()

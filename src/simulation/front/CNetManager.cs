@@ -96,6 +96,12 @@ public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
 
     public CUser? FindUser(long sessionKey) => m_UserList.FirstOrDefault(user => user.SessionKey == sessionKey);
 
+    /// <summary>Has no effect: a local battle has no friends' lists to keep up to date.</summary>
+    public void P2M_ReportUserState(
+        string userID, bool online, bool lobby, bool match, int medal, int teamMedal, bool broadcast)
+    {
+    }
+
     /// <summary>Delivers one packet. What goes wrong on the way, in the client's handler too, is only logged.</summary>
     public void Write(long sessionKey, INetPacket packet)
     {

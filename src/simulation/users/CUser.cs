@@ -70,6 +70,19 @@ public sealed class CUser
         MatchUserIdx = matchUserIdx;
     }
 
+    /// <summary>Always 0: a record has no account behind it, and so no chest slots.</summary>
+    public int GetEmptyGachaCount() => 0;
+
+    /// <summary>Has no effect: replays are filed by the sink that records them.</summary>
+    public void SetReplayData(MatchType matchType, string replay)
+    {
+    }
+
+    /// <summary>Has no effect: results are booked in <see cref="MatchContext.BeforeEndReport"/>.</summary>
+    public void SetMatchPost(CMatch match)
+    {
+    }
+
     public CUnitData? FindUnit(int unitID) => UnitList.Find(unit => unit.ID == unitID);
 
     public void SetUnitLevel(int unitID, int level) => FindUnit(unitID)?.Level = level;
