@@ -3,7 +3,7 @@ namespace Lanekeep.Bake;
 /// <summary>A run of samples that grows as sounds are laid onto it.</summary>
 sealed class Audio
 {
-    public const int SampleRate = 32000;
+    public const int SampleRate = 24000;
 
     float[] _samples = [];
 

@@ -19,7 +19,7 @@ static class Mastering
 
     const float Knee = 0.6f;
     const float Ceiling = 0.89f;
-    const short Inaudible = 24;
+    const short Inaudible = 48;
 
     /// <param name="recipe">The heading, with the options level, reverb and len and the word loop.</param>
     /// <param name="audio">The performance; it is changed.</param>

@@ -8,8 +8,8 @@ static class Reverb
     const float Smear = 0.6f;
 
     // Primes, so that the echoes never fall together.
-    static readonly int[] EchoDelays = [887, 1009, 1163, 1291, 1433, 1601];
-    static readonly int[] SmearDelays = [113, 241, 379];
+    static readonly int[] EchoDelays = [661, 757, 877, 971, 1069, 1201];
+    static readonly int[] SmearDelays = [83, 181, 283];
 
     public static void Apply(Audio audio, float amount)
     {
