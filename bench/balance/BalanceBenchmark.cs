@@ -30,6 +30,7 @@ sealed class BalanceBenchmark : IBenchmark
 
         var trials = Enumerable.Range(0, count).AsParallel().AsOrdered().Select(Play).OfType<Trial>().ToList();
         ReportHarmlessUnits(trials);
+        ReportIdleSkills(trials);
         Print(trials);
     }
 
@@ -64,6 +65,16 @@ sealed class BalanceBenchmark : IBenchmark
         var armed = CActorTable.Instance.Table.Values.Where(unit => unit.IsUnit() && IsArmed(unit));
         foreach (var id in armed.Select(unit => unit.ID).Except(dealers))
             ReportError($"unit {id} never dealt damage");
+    }
+
+    void ReportIdleSkills(List<Trial> trials)
+    {
+        var active = CActorTable.Instance.Table.Values
+            .Where(unit => unit.IsUnit() || unit.IsNexus() || unit.StatRecord.Zombie)
+            .SelectMany(unit => unit.StatRecord.SkillRecordList)
+            .Where(skill => !skill.IsPassive());
+        foreach (var id in active.Select(skill => skill.ID).Except(trials.SelectMany(trial => trial.LandedSkills)))
+            ReportError($"skill {id} never reached a target");
     }
 
     static bool IsArmed(CActorRecord unit) => unit.StatRecord.SkillRecordList.Exists(skill => skill.IsAttack());

@@ -35,6 +35,9 @@ sealed class Trial : IReportSink
 
     public int Winner { get; private set; } = CMatch.NoWinner;
 
+    /// <summary>The skills that reached a target at least once.</summary>
+    public HashSet<int> LandedSkills { get; } = [];
+
     public double Seconds => _match.GetElapsedSec();
 
     /// <summary>Whether a player of that side has the group in the deck.</summary>
@@ -56,6 +59,8 @@ sealed class Trial : IReportSink
     {
         if (packet is P2C_ReportMatchEnd end)
             Winner = end.m_WinnerIdx;
+        else if (packet is P2C_ReportImpact { m_ImpactList.Count: > 0 } impact)
+            LandedSkills.Add(impact.m_SkillIdx);
     }
 
     static CDeckData DrawDeck(SRandom random) => new()

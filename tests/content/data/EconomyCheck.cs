@@ -52,8 +52,8 @@ public class EconomyCheck
             var prices = ladder.Ints("CostPerQuantity");
             ladder.Require(
                 "Grade", CActorTable.Instance.GetRecordList(grade, 0, null).Count > 0, "has no unit in tier 0");
-            ladder.Require(
-                "PurchaseLimit", prices.Length > 0 && prices.Length == ladder.Int("PurchaseLimit"), "must count the prices");
+            ladder.RequirePositive("PurchaseLimit");
+            ladder.RequireText("PurchaseLimit", $"{prices.Length}");
         }
     }
 

@@ -38,8 +38,8 @@ public class SettingsCheck
         Define.Require(
             "NexusHp", Settings.NexusHp is [< 1, _, 0] && Rises(Settings.NexusHp.Select(r => -r)), "must fall to 0");
         Define.Require("FriendMatchLevel", levels.Count >= CDefine.MaxUnitGrade, "needs an entry for each rarity");
-        Define.Require(
-            "FriendMatchLevel", levels.Index().All(e => e.Item >= 1 && e.Item <= LevelCap(e.Index + 1)), "exceeds a cap");
+        foreach (var (position, level) in levels.Index())
+            Define.Require("FriendMatchLevel", level >= 1 && level <= LevelCap(grade: position + 1), "exceeds a cap");
     }
 
     [Fact]

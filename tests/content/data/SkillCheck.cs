@@ -50,7 +50,7 @@ public class SkillCheck
                 .Intersect(DrawnSkills.Values.SelectMany(ids => ids));
             var own = DrawnSkills.GetValueOrDefault(row.Key, []);
             row.Require(
-                "UnitSkill1", drawn.ToHashSet().SetEquals(own), $"to 3 must have the effects [{string.Join(',', own)}]");
+                "UnitSkill1", drawn.ToHashSet().SetEquals(own), $"to 3 must be drawn as [{string.Join(',', own)}]");
         }
     }
 
