@@ -87,12 +87,13 @@ sealed class BalanceBenchmark : IBenchmark
 
     void Print(List<Trial> trials)
     {
-        var decided = trials.FindAll(trial => trial.Winner != CMatch.NoWinner);
+        var decided = trials.FindAll(trial => !trial.IsDraw);
         var groupWins = CGroupTable.Instance.Table.Keys.ToDictionary(id => id, id => GroupWinPercent(decided, id));
 
         Figure.Print("errors", _errors);
         Figure.Print("side0_win_pct", Percent(decided, trial => trial.Winner == 0));
-        Figure.Print("draw_pct", Percent(trials, trial => trial.Winner == CMatch.NoWinner));
+        Figure.Print("draw_pct", Percent(trials, trial => trial.IsDraw));
+        Figure.Print("draw_1v1_pct", Percent(trials.FindAll(trial => trial.IsDuel), trial => trial.IsDraw));
         Figure.Print("group_win_min_pct", groupWins.Values.Min());
         Figure.Print("group_win_max_pct", groupWins.Values.Max());
         Figure.Print("match_median_sec", Figure.Percentile(trials.Select(trial => trial.Seconds), 50));

@@ -38,6 +38,10 @@ sealed class Trial : IReportSink
     /// <summary>The skills that reached a target at least once.</summary>
     public HashSet<int> LandedSkills { get; } = [];
 
+    public bool IsDraw => Winner == CMatch.NoWinner;
+
+    public bool IsDuel => _match.Type == CDefine.MatchType.Person;
+
     public double Seconds => _match.GetElapsedSec();
 
     /// <summary>Whether a player of that side has the group in the deck.</summary>
