@@ -62,6 +62,9 @@ public class NameCheck
     [InlineData("Prefabs/Sound/#", "DBHeroStat_Skill", "SoundAttack")]
     [InlineData("Prefabs/Sound/#", "DBSpell", "SoundSpell")]
     [InlineData("Prefabs/Sound/#", "DBNoticeInfo", "Sound")]
+    [InlineData("UI/Game/#", "DBHeroStat_Info", "IconName", "DarkIconName")]
+    [InlineData("UI/UnitInfo/#", "DBHeroStat_Info", "IconName")]
+    [InlineData("UI/Tutorial/StageTutorial/#", "DBStagetutorial", "Unit1image", "Unit2image", "Unit3image")]
     public void ResourcesExist(string path, string file, params string[] columns) =>
         RequireNames(file, columns, name => IsBaked(path.Replace("#", name)), $"is not baked as {path}");
 
@@ -71,6 +74,7 @@ public class NameCheck
         var cards = Rows("DBHeroStat_Info")[..CardUnitCount];
         foreach (var column in new[] { "IconName", "DarkIconName", "description", "SoundSpawn" })
             cards.ForEach(row => row.Require(column, row[column] != "", "is missing"));
+        cards.ForEach(row => row.Require("Res", IsBaked($"UI/Game/Preview/{row["Res"]}_preview"), "has no preview"));
     }
 
     static void RequireNames(string file, string[] columns, Predicate<string> exists, string rule)
