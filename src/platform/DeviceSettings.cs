@@ -28,11 +28,11 @@ public sealed record DeviceSettings
     public string SupportMail { get; init; } = "support@lanekeep.invalid";
 
     /// <summary>The English terms page: a full address, or a path on the content server.</summary>
-    public string TermsUrl { get; init; } = "config/terms_en.txt";
+    public string TermsUrl { get; init; } = "config/terms.en.txt";
 
     /// <summary>The English privacy page: a full address, or a path on the content server.</summary>
-    public string PrivacyUrl { get; init; } = "config/privacy_en.txt";
+    public string PrivacyUrl { get; init; } = "config/privacy.en.txt";
 
-    /// <summary>The gate hosts that the title screen's developer panel offers, in the order of its list.</summary>
-    public IReadOnlyList<string> DeveloperGateHosts { get; init; } = [];
+    /// <summary>The gate hosts that the title screen's developer panel offers; the last also serves the rest.</summary>
+    public IReadOnlyList<string> DeveloperGateHosts { get; init; } = ["127.0.0.1"];
 }

@@ -19,7 +19,10 @@ public sealed class BundleTests : IHttp, IDisposable
     [Fact]
     public void BundlesArriveWithTheirDependenciesAndAreFetchedAgainOnlyWhenDamaged()
     {
-        Publish(Bundle("tables", "one", needs: "shared"), Bundle("shared", "two", needs: "tables"), Bundle("other", "three"));
+        Publish(
+            Bundle("tables", "one", needs: "shared"),
+            Bundle("shared", "two", needs: "tables"),
+            Bundle("other", "three"));
 
         var bundles = Patch(NewManager(), "tables");
         Assert.Equal("two", bundles.GetBundle("shared")?.LoadText("DBTEXT"));
@@ -102,7 +105,8 @@ public sealed class BundleTests : IHttp, IDisposable
     }
 
     void Publish(params BundleManifest.Entry[] bundles) =>
-        _served["Android"] = JsonSerializer.SerializeToUtf8Bytes(new BundleManifest(bundles), JsonSerializerOptions.Web);
+        _served["Android"] =
+            JsonSerializer.SerializeToUtf8Bytes(new BundleManifest(bundles), JsonSerializerOptions.Web);
 
     string[] TakeFetched()
     {

@@ -53,7 +53,8 @@ public sealed class StoreTests : IStoreListener, IDisposable
 
     void IStoreListener.OnInitializeFailed(StoreFailure error) => Assert.Fail(error.ToString());
 
-    void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason) => _failures.Add(failureReason);
+    void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason) =>
+        _failures.Add(failureReason);
 
     PurchaseHandling IStoreListener.ProcessPurchase(Purchase args)
     {

@@ -17,7 +17,8 @@ public sealed class WebTests : IDisposable
     [Fact]
     public void APostCarriesItsHeadersAndBody()
     {
-        var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json", ["Authorization"] = "key=k" };
+        var headers =
+            new Dictionary<string, string> { ["Content-Type"] = "application/json", ["Authorization"] = "key=k" };
         var request = new SystemHttp().Post(Url, "{}\n"u8.ToArray(), headers);
         var lines = Answer(lastLine: "{}", "200 OK", "\uFEFF안녕");
 
@@ -47,7 +48,8 @@ public sealed class WebTests : IDisposable
     public void TheShellOpensOnlyWebAddressesAndEscapedDrafts()
     {
         var shell = new RecordingShell();
-        foreach (string? url in new[] { "file:///bin/sh", "/bin/sh", "--help", "mailto:a@b", null, "https://a.test/b c" })
+        string?[] urls = ["file:///bin/sh", "/bin/sh", "--help", "mailto:a@b", null, "https://a.test/b c"];
+        foreach (string? url in urls)
             shell.OpenUrl(url);
         shell.ComposeMail("help@a.test", "Hi&attach=x", "1\n2");
 
@@ -56,7 +58,9 @@ public sealed class WebTests : IDisposable
 
     [Theory]
     [InlineData("1 < 2\n\n\nas written", "1 < 2\n\n\nas written")]
-    [InlineData("<html><head><title>x</title></head><h1>News</h1>\n<p>A &amp;\n B<br>C</p><ul><li>D</li></ul>", "News\n\nA & B\nC\n\n• D")]
+    [InlineData(
+        "<html><head><title>x</title></head><h1>News</h1>\n<p>A &amp;\n B<br>C</p><ul><li>D</li></ul>",
+        "News\n\nA & B\nC\n\n• D")]
     public void PagesAreReducedToTheirText(string page, string text) => Assert.Equal(text, PageText.From(page));
 
     List<string> Answer(string lastLine, string status, string body)
@@ -67,7 +71,8 @@ public sealed class WebTests : IDisposable
         while (reader.ReadLine() is { } line && line != lastLine)
             lines.Add(line);
 
-        string response = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
+        string response =
+            $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
         client.GetStream().Write(Encoding.UTF8.GetBytes(response + body));
         return lines;
     }

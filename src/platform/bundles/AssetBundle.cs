@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Lanekeep.Platform;
 
-/// <summary>A loaded bundle: a ZIP archive of baked files, which are found by their bare names in any letter case.</summary>
+/// <summary>
+/// A loaded bundle: a ZIP archive of baked files, which are found by their bare names in any letter case.
+/// </summary>
 public sealed class AssetBundle(string name, byte[] archive)
 {
     const string SheetExtension = ".sheet";
@@ -28,7 +30,8 @@ public sealed class AssetBundle(string name, byte[] archive)
 
         using var files = Open();
         var sheets = files.Entries.Where(entry => entry.Name.EndsWith(SheetExtension, StringComparison.Ordinal));
-        return _sprites = [.. sheets.SelectMany(sheet => PictureFiles.ParseSheet(ReadText(sheet), image => ReadBytes(files, image)))];
+        return _sprites =
+            [.. sheets.SelectMany(sheet => PictureFiles.ParseSheet(ReadText(sheet), image => ReadBytes(files, image)))];
     }
 
     ZipArchive Open() => new(new MemoryStream(archive, writable: false));

@@ -43,11 +43,11 @@ public sealed class BundleManager(IHttp http, string cacheFolder) : IBundleManag
         && needed.All(bundle => CurrentDownload(bundle)?.Bundle is not null);
 
     public string? GetError(string name) =>
-        Manifest?.WithDependencies(name).Select(bundle => CurrentDownload(bundle)?.Error).OfType<string>().FirstOrDefault();
+        Manifest?.WithDependencies(name).Select(bundle => CurrentDownload(bundle)?.Error).OfType<string>()
+            .FirstOrDefault();
 
     public AssetBundle? GetBundle(string name) => _downloads.GetValueOrDefault(name)?.Bundle;
 
-    /// <summary>Takes every bundle from a local folder at once, for a scene that starts without the patcher.</summary>
     public void LoadFolder(string folder)
     {
         foreach (var bundle in Accept(File.ReadAllBytes(Path.Combine(folder, PlatformFolder))).Bundles)

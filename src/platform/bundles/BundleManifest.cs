@@ -33,7 +33,8 @@ public sealed partial record BundleManifest(IReadOnlyList<BundleManifest.Entry> 
     /// <exception cref="JsonException">The document is malformed, or an entry is unsafe or incomplete.</exception>
     public static BundleManifest Parse(byte[] json)
     {
-        var manifest = JsonSerializer.Deserialize<BundleManifest>(json, Format) ?? throw new JsonException("It is empty.");
+        var manifest = JsonSerializer.Deserialize<BundleManifest>(json, Format)
+            ?? throw new JsonException("It is empty.");
         foreach (var bundle in manifest.Bundles)
         {
             // Names and hashes become file names in the cache, so nothing in them may be able to form a path.

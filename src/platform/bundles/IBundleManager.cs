@@ -15,8 +15,13 @@ public interface IBundleManager
     /// <summary>Fetches the manifest anew. A manifest that cannot be used is the request's error.</summary>
     WebRequest Initialize();
 
-    /// <summary>Starts loading a bundle of the manifest and those that it depends on, or retries a failed one.</summary>
+    /// <summary>
+    /// Starts loading a bundle of the manifest and those that it depends on, or retries a failed one.
+    /// </summary>
     void Load(string name);
+
+    /// <summary>Takes every bundle from a local folder at once, for a scene that starts without the patcher.</summary>
+    void LoadFolder(string folder);
 
     /// <summary>True once the bundle and all that it depends on have arrived.</summary>
     bool IsDownloaded(string name);

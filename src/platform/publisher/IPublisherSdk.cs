@@ -21,5 +21,8 @@ public interface IPublisherSdk
     void LoadInvitableFriends(int offset, int limit, Action<PXResult, int, IReadOnlyList<PXOrvikProfile>> callback);
 
     void SendInvitation(
-        PXOrvikProfile friend, string templateId, IReadOnlyDictionary<string, object> arguments, Action<PXResult> callback);
+        PXOrvikProfile friend,
+        string templateId,
+        IReadOnlyDictionary<string, object> arguments,
+        Action<PXResult> callback);
 }

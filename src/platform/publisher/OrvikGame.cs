@@ -57,7 +57,8 @@ public sealed class OrvikGame(DeviceSettings settings, ISecureStorage storage) :
 
     public void UnlockAchievement(string id) => Log.Info($"Achievement unlocked: {id}");
 
-    public void LoadInvitableFriends(int offset, int limit, Action<PXResult, int, IReadOnlyList<PXOrvikProfile>> callback)
+    public void LoadInvitableFriends(
+        int offset, int limit, Action<PXResult, int, IReadOnlyList<PXOrvikProfile>> callback)
     {
         var page = settings.MessengerFriends.Skip(offset).Take(limit)
             .Select(nickname => new PXOrvikProfile($"friend-{nickname}", nickname));
@@ -71,8 +72,11 @@ public sealed class OrvikGame(DeviceSettings settings, ISecureStorage storage) :
     }
 
     public void SendInvitation(
-        PXOrvikProfile friend, string templateId, IReadOnlyDictionary<string, object> arguments, Action<PXResult> callback) =>
-        Answer(PublisherCall.Invite, callback, () => Log.Info($"Invitation {templateId} for {friend.nickname} (not sent)"));
+        PXOrvikProfile friend,
+        string templateId,
+        IReadOnlyDictionary<string, object> arguments,
+        Action<PXResult> callback) =>
+        Answer(PublisherCall.Invite, callback, () => Log.Info($"Invitation for {friend.nickname} (not sent)"));
 
     void SignIn(PXIdpCode provider)
     {
@@ -92,11 +96,13 @@ public sealed class OrvikGame(DeviceSettings settings, ISecureStorage storage) :
         _ => PXResultCode.Success,
     };
 
-    PXIdpProfile ProfileAt(PXIdpCode provider) =>
-        provider == PXIdpCode.Orvik ? new PXOrvikProfile(storage.Get(PlayerIdKey), "Player") : new PXIdpProfile(provider);
+    PXIdpProfile ProfileAt(PXIdpCode provider) => provider == PXIdpCode.Orvik
+        ? new PXOrvikProfile(storage.Get(PlayerIdKey), "Player")
+        : new PXIdpProfile(provider);
 
     void Answer(
-        PublisherCall call, Action<PXResult>? callback, Action? onSuccess = null, PXResultCode code = PXResultCode.Success)
+        PublisherCall call, Action<PXResult>? callback, Action? onSuccess =
+            null, PXResultCode code = PXResultCode.Success)
     {
         var result = new PXResult(TakeScripted(call) ?? code);
         GameLoop.Post(() =>

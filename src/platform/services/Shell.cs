@@ -1,6 +1,8 @@
 namespace Lanekeep.Platform;
 
-/// <summary>Decides what may be opened. Addresses come from downloads, and a desktop's opener can start any file.</summary>
+/// <summary>
+/// Decides what may be opened. Addresses come from downloads, and a desktop's opener can start any file.
+/// </summary>
 public abstract class Shell : IShell
 {
     public void OpenUrl(string? url)

@@ -37,5 +37,6 @@ public static class SystemLanguages
     };
 
     public static SystemLanguage FromCulture(CultureInfo culture) =>
-        Enum.GetValues<SystemLanguage>().FirstOrDefault(language => language.ToCode() == culture.TwoLetterISOLanguageName);
+        Enum.GetValues<SystemLanguage>()
+            .FirstOrDefault(language => language.ToCode() == culture.TwoLetterISOLanguageName);
 }

@@ -39,13 +39,15 @@ public sealed class FileSecureStorage : ISecureStorage
 
     static byte[] LoadOrMakeKey(string path)
     {
-        if (ProfileFile.Read(path, bytes => bytes.Length == KeySize ? bytes : throw new InvalidDataException()) is { } kept)
+        if (ProfileFile.Read(path, CheckKey) is { } kept)
             return kept;
 
         byte[] key = RandomNumberGenerator.GetBytes(KeySize);
         ProfileFile.Write(path, key);
         return key;
     }
+
+    static byte[] CheckKey(byte[] key) => key.Length == KeySize ? key : throw new InvalidDataException();
 
     byte[] Seal(byte[] plain)
     {

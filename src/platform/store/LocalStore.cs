@@ -10,7 +10,8 @@ public sealed class LocalStore(string path) : IStore, IStoreController, IStoreEx
     /// <summary>ISO 4217's code for transactions that involve no currency.</summary>
     const string NoCurrency = "XXX";
 
-    readonly Dictionary<string, string> _openTransactions = ProfileFile.ReadJson<Dictionary<string, string>>(path) ?? [];
+    readonly Dictionary<string, string> _openTransactions = ProfileFile.ReadJson<Dictionary<string, string>>(path)
+        ?? [];
     readonly Dictionary<string, StoreProduct> _products = [];
     IStoreListener? _listener;
 
@@ -82,7 +83,8 @@ public sealed class LocalStore(string path) : IStore, IStoreController, IStoreEx
 
     void HandOver(IStoreListener listener, StoreProduct product)
     {
-        string receipt = JsonSerializer.Serialize(new { productId = product.Id, transactionId = _openTransactions[product.Id] });
+        string receipt =
+            JsonSerializer.Serialize(new { productId = product.Id, transactionId = _openTransactions[product.Id] });
         if (listener.ProcessPurchase(new Purchase(product, receipt)) == PurchaseHandling.Complete)
             ConfirmPendingPurchase(product.Id);
     }

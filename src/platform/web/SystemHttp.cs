@@ -42,7 +42,8 @@ public sealed class SystemHttp(TimeSpan? timeout = null) : IHttp
         try
         {
             var client = address.IsLoopback ? Direct : Proxied;
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+            using var response =
+                await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             return response.IsSuccessStatusCode
                 ? new WebResponse(await ReadBody(response, silence))
                 : WebResponse.Failure($"{(int)response.StatusCode} {response.ReasonPhrase}: {address.AbsolutePath}");

@@ -30,8 +30,10 @@ public sealed class WebView : Component
     {
         var content = new SceneObject("Text").With(_text).Pin(Align.Top);
         _scroll = new ScrollView(content.Rect);
-        var viewport = new SceneObject("Viewport").With(new Blocker(), new ClipRect(), _scroll).Stretch(Margin).With(content);
-        _page = new SceneObject("WebView").With(new Image { Sprite = Paper, TakesTouches = true }).Stretch().With(viewport).Hidden();
+        var viewport =
+            new SceneObject("Viewport").With(new Blocker(), new ClipRect(), _scroll).Stretch(Margin).With(content);
+        _page = new SceneObject("WebView").With(new Image { Sprite = Paper, TakesTouches = true }).Stretch()
+            .With(viewport).Hidden();
     }
 
     public static int ScreenWidth => Screen.Width;

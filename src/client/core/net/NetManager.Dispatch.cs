@@ -10,6 +10,12 @@ public sealed partial class NetManager
 
     delegate void MsgHandlerDelegate(long sessionKey, byte[] body);
 
+    /// <summary>For observers: a packet was written to the play server.</summary>
+    public static event Action<INetPacket>? PacketSent;
+
+    /// <summary>For observers: a packet of the play server is about to be handled.</summary>
+    public static event Action<INetPacket>? PacketReceived;
+
     /// <summary>True for the keys under which a replay is fed, the one for entries of no player included.</summary>
     public static bool IsReplaySession(long sessionKey) => sessionKey <= REPLAY_SESSION_KEY + 1;
 
@@ -67,8 +73,12 @@ public sealed partial class NetManager
                 return;
 
             var packet = new TPacket();
-            if (m_NetSystem.Read(sessionKey, packet, body))
-                handle(sessionKey, packet);
+            if (!m_NetSystem.Read(sessionKey, packet, body))
+                return;
+
+            if (sessionKey == PlaySession.SessionKey)
+                PacketReceived?.Invoke(packet);
+            handle(sessionKey, packet);
         });
     }
 

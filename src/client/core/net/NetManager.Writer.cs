@@ -44,8 +44,11 @@ public sealed partial class NetManager
     public void WriteGateServer(INetPacket writeMsg, int buffSize = WriteBufferSize) =>
         m_NetSystem.Write(GateSession.SessionKey, writeMsg, buffSize);
 
-    public void WritePlayServer(INetPacket writeMsg, int buffSize = WriteBufferSize) =>
+    public void WritePlayServer(INetPacket writeMsg, int buffSize = WriteBufferSize)
+    {
         m_NetSystem.Write(PlaySession.SessionKey, writeMsg, buffSize);
+        PacketSent?.Invoke(writeMsg);
+    }
 
     IEnumerator<Wait> ChangeServer(INetPacket? packet, int buffSize)
     {

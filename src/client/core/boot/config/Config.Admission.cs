@@ -6,13 +6,13 @@ public sealed partial class Config
 {
     bool _isTurningAway;
 
-    /// <summary>
-    /// True when the application is at least that version. Only the parts that both have are compared, and a part that
-    /// is not a number locks nobody out.
-    /// </summary>
-    public static bool CheckVersion(string? version)
+    /// <summary>True when the application is at least that version.</summary>
+    public static bool CheckVersion(string? version) => IsAtLeast(Device.Application.Version, version);
+
+    /// <summary>Compares only the parts that both have. A part that is not a number locks nobody out.</summary>
+    public static bool IsAtLeast(string version, string? minimum)
     {
-        foreach (var (own, floor) in Device.Application.Version.Split('.').Zip(version?.Split('.') ?? []))
+        foreach (var (own, floor) in version.Split('.').Zip(minimum?.Split('.') ?? []))
         {
             if (!int.TryParse(own, CultureInfo.InvariantCulture, out int ownPart)
                 || !int.TryParse(floor, CultureInfo.InvariantCulture, out int floorPart))

@@ -12,7 +12,7 @@ public sealed partial class Config : MonoSingleton<Config>
     public readonly string CONFIG_URL = CDefine.CDNUrl + CDefine.CDNConfigContainer;
     public readonly string CONFIG_PROXY_URL = CDefine.CDNUrl + CDefine.CDNConfigContainer + "/aos";
 
-    public string m_ProxyFile = "";
+    public string m_ProxyFile = Device.Settings.ProxyFile;
 
     /// <summary>Whether the game takes its data from downloaded bundles.</summary>
     public bool m_bPatch = true;
@@ -38,12 +38,7 @@ public sealed partial class Config : MonoSingleton<Config>
         StartRoutine(Download());
     }
 
-    protected override void OnFirstFrame()
-    {
-        // Every visit to the configuration scene brings another of these components; only the first one works.
-        if (instance == this)
-            Load();
-    }
+    protected override void OnFirstFrame() => Load();
 
     IEnumerator<Wait> Download()
     {

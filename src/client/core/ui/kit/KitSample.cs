@@ -10,7 +10,8 @@ static class KitSample
     static IEnumerable<SceneObject> Layout()
     {
         var popup = Popup();
-        return [Canvas.Create("Canvas").With(Kit.Page("Page", Counters(), UnitPanel(popup), Inputs(), List()), popup)];
+        var page = Kit.Page("Page", Counters(), UnitPanel(popup), Inputs(), List());
+        return SceneFrame.Around(Canvas.Create("Canvas").With(page, popup));
     }
 
     static SceneObject Counters() =>

@@ -1,0 +1,116 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lanekeep.Desktop;
+
+/// <summary>Runs the engine in a native window, with sound. Use it from the main thread only.</summary>
+public sealed unsafe class WindowHost : IDisposable
+{
+    const int MinimisedFrameRate = 10;
+
+    readonly WindowSurface _surface;
+    readonly WindowInput _input;
+    readonly AudioDevice _audio;
+    int? _vSyncCount;
+    ScreenSleep? _screenSleep;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public WindowHost()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Without a display, SDL falls back on a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on.");
+
+        _surface = WindowSurface.Open();
+        _input = new WindowInput(_surface);
+        _audio = new AudioDevice();
+        Draw();
+    }
+
+    /// <summary>The player has closed the window, or the game has asked to quit.</summary>
+    public bool IsOver { get => field || Device.Application.IsQuitRequested; private set; }
+
+    /// <summary>Runs frames at the application's rate until the game is over.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!IsOver)
+            RunFrame(pacer.WaitForFrame(GameLoop.IsPaused ? MinimisedFrameRate : Device.Application.TargetFrameRate));
+    }
+
+    /// <summary>
+    /// Takes the window's events, and runs and draws one frame without waiting. A paused game stands still.
+    /// </summary>
+    public void RunFrame(float elapsedSeconds)
+    {
+        PollEvents();
+        if (GameLoop.IsPaused)
+            return;
+
+        GameLoop.RunFrame(elapsedSeconds);
+        _input.FollowFocus();
+        ApplySettings(Device.Application);
+        if (!GameLoop.SceneIsFresh)
+            Draw();
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _surface.Dispose();
+        SDL_Quit();
+    }
+
+    void PollEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    IsOver = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetPaused(false);
+                    break;
+                default:
+                    _input.Handle(e);
+                    break;
+            }
+        }
+    }
+
+    static void SetPaused(bool paused)
+    {
+        GameLoop.SetPaused(paused);
+        Mixer.IsPaused = paused;
+        Device.Preferences.Save();
+    }
+
+    void ApplySettings(IApplication application)
+    {
+        if (_vSyncCount != application.VSyncCount)
+            _surface.SetVSync(application.VSyncCount);
+        if (_screenSleep != application.ScreenSleep)
+            _ = application.ScreenSleep == ScreenSleep.Never ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        (_vSyncCount, _screenSleep) = (application.VSyncCount, application.ScreenSleep);
+    }
+
+    void Draw()
+    {
+        var canvas = _surface.BeginFrame();
+        canvas.Clear(SKColors.Black);
+        Log.Guard((canvas, Letterbox.Fit(_surface.Size).Viewport), static frame =>
+            ScenePainter.Paint(frame.canvas, frame.Viewport));
+        canvas.RestoreToCount(1);
+        _surface.EndFrame();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lanekeep.Journeys;
+
+public sealed class RestartJourneys
+{
+    [Fact]
+    public void ALanguageChangeLogsInAgainAndOutlastsTheProgram()
+    {
+        using var journey = new Journey();
+        var game = journey.LaunchVeteran();
+
+        game.Do(() => Scenes.Add(UILanguage.Layout(), Scenes.Find("Popups")).SetActive(true));
+        game.Tap("Language_KO");
+        game.Tap("PopupMsg/ButtonOK");
+        game.WaitForText("성문을 여는 중");
+        game.WaitForScene("Lobby");
+        Assert.False(game.Shows("PopupMsg"));
+
+        game.Restart();
+        game.WaitForText("깃발을 올리는 중");
+    }
+
+    [Fact]
+    public void ALongPauseOrANewPatchRestartsTheClient()
+    {
+        const string Restart = "_Start Config Patcher Title Lobby";
+        using var journey = new Journey();
+        var game = journey.LaunchVeteran();
+
+        game.Minimise(TimeSpan.FromSeconds(61));
+        game.WaitForScene(BootScene.Title);
+        game.WaitForScene("Lobby");
+        Assert.Equal(Restart, game.ScenesPassed());
+
+        game.Do(() =>
+        {
+            GameMgr.instance._strPatch = "older";
+            Scenes.Load(BootScene.LoadLobby);
+        });
+        game.WaitForScene(BootScene.Title);
+        game.WaitForScene("Lobby");
+        Assert.Equal(Restart, game.ScenesPassed());
+        Assert.False(game.Shows("PopupMsg"));
+    }
+}

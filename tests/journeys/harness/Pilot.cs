@@ -1,0 +1,157 @@
+using System.Diagnostics;
+
+namespace Lanekeep.Journeys;
+
+/// <summary>The journey's hands and eyes inside the client's process.</summary>
+public sealed partial class Pilot : IDisposable
+{
+    /// <summary>The usual time limit of a wait, in seconds of the game's time.</summary>
+    public const float Patience = 60;
+
+    /// <summary>The fastest pace outside battles, where a download may be open without our knowing.</summary>
+    const float MenuPace = 20;
+
+    /// <summary>However fast the game runs, a wait gives a busy machine's server this long.</summary>
+    static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(10);
+
+    readonly ClientSetup _setup;
+    readonly SharedTime _sharedTime;
+    readonly TextWriter _log;
+    float _speed = 1;
+    bool _isAlone;
+    bool _isIdle;
+    bool _hasBegun;
+
+    Pilot(ClientSetup setup, DateTimeOffset now)
+    {
+        _setup = setup;
+        _sharedTime = new SharedTime(setup.TimeFile);
+        Directory.CreateDirectory(setup.ScreensFolder);
+        _log = TextWriter.Synchronized(new StreamWriter(setup.LogFile, append: true) { AutoFlush = true });
+        Log.Written += (level, message) => _log.WriteLine($"{GameTime.RealNow,8:F2} {level}: {message}");
+
+        Host = new HeadlessHost(now);
+        Host.Stepped += OnStepped;
+        SClock.Provider = Host.Clock;
+        ClientStartup.Prepare(new DeviceServices(setup.ProfileFolder, setup.Device));
+    }
+
+    public static Pilot Current => Running
+        ?? throw new InvalidOperationException("This only works in a client's lambda.");
+
+    public HeadlessHost Host { get; }
+
+    internal static Pilot? Running { get; private set; }
+
+    internal static bool IsPlaying =>
+        Running is { _hasBegun: true } && !Device.Application.IsQuitRequested && !GameLoop.IsPaused;
+
+    internal Traffic Traffic { get; } = new();
+
+    internal List<string> AllowedErrors { get; } = [];
+
+    public void RunFor(float seconds)
+    {
+        var end = Host.Clock.GetUtcNow().AddSeconds(seconds);
+        while (Host.Clock.GetUtcNow() < end && IsPlaying)
+        {
+            Host.Step();
+            ThrowOnLoggedError();
+        }
+    }
+
+    /// <param name="what">Completes the sentence "Waited in vain for …".</param>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = Patience)
+    {
+        var deadline = Host.Clock.GetUtcNow().AddSeconds(seconds);
+        var realTime = Stopwatch.StartNew();
+        var boxTime = Stopwatch.StartNew();
+        while (!condition())
+        {
+            ThrowOnLoggedError();
+            if (Scenes.Find<UIPopupMsg>() is null)
+                boxTime.Restart();
+            else if (boxTime.Elapsed > LeastRealPatience)
+                throw new JourneyException($"A message box stands in the way of {what}.");
+            if (Device.Application.IsQuitRequested)
+                throw new JourneyException($"The game quit during the wait for {what}.");
+
+            bool isOverdue = Host.Clock.GetUtcNow() > deadline;
+            if (isOverdue && realTime.Elapsed > LeastRealPatience)
+                throw new JourneyException($"Waited in vain for {what} ({seconds} s).");
+
+            if (isOverdue)
+                Idle();
+            else
+                Host.Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        ClientStartup.End();
+        _sharedTime.Dispose();
+    }
+
+    internal static void Prepare(ClientSetup setup, DateTimeOffset now) => Running = new Pilot(setup, now);
+
+    internal void Begin()
+    {
+        // TODO(UILobby): drop these blank scenes once the real ones exist.
+        foreach (string scene in ((string[])["Lobby", "GameTutorial"]).Except(Scenes.Names).ToArray())
+            Scenes.Register(scene, () => BlankScene(scene));
+
+        ClientStartup.Begin(_setup.ServerUrl);
+        _hasBegun = true;
+    }
+
+    internal void SetPace(float speed, bool isAlone) => (_speed, _isAlone, Host.Pace) = (speed, isAlone, speed);
+
+    /// <summary>Runs a frame in step with the server, as the game does while nobody touches it.</summary>
+    internal void Idle()
+    {
+        (_isIdle, Host.Pace) = (true, _speed);
+        Host.Step();
+        _isIdle = false;
+    }
+
+    internal void ThrowOnLoggedError()
+    {
+        if (Host.Errors is not [_, ..] errors)
+            return;
+
+        Host.ClearErrors();
+        string[] unexpected = [.. errors.Where(error => !AllowedErrors.Any(error.Contains)).Distinct()];
+        if (unexpected.Length > 0)
+            throw new JourneyException($"The client logged an error: {string.Join('\n', unexpected)}");
+    }
+
+    static IEnumerable<SceneObject> BlankScene(string name)
+    {
+        GameMgr.instance._eScene = name == "Lobby" ? GameMgr.eTypeScene.E_LOBBY : GameMgr.eTypeScene.E_GAME;
+        return SceneFrame.Around();
+    }
+
+    void OnStepped()
+    {
+        if (Host.Pace != _speed)
+            _sharedTime.Gained += TimeSpan.FromSeconds(Host.FrameSeconds);
+
+        Host.Pace = ChoosePace();
+        SaveNewScene();
+    }
+
+    float ChoosePace()
+    {
+        if (_isIdle || !_isAlone || Traffic.AwaitsAnswer)
+            return _speed;
+
+        var battle = PlayMgr.Existing;
+        return GameMgr.Existing?._eScene switch
+        {
+            GameMgr.eTypeScene.E_GAME when battle is { _bPvE: true } or { _bReplay: true } => 0,
+            GameMgr.eTypeScene.E_LOBBY => Math.Max(MenuPace, _speed),
+            _ => _speed,
+        };
+    }
+}
