@@ -11,6 +11,7 @@ IBaker[][] stages =
 [
     [
         new DataBaker(),
+        new MapBaker(),
         new SheetBaker(),
         new StillBaker(),
         new PictureBaker(),

@@ -6,6 +6,8 @@ public static class ImageFile
     /// <summary>The density of a picture that has no meta file.</summary>
     public const int PixelsPerCanvasUnit = 2;
 
+    public const float CanvasUnitsPerWorldUnit = 96;
+
     const int LargestLosslessArea = 700 * 700;
     const int LossyQuality = 90;
 

@@ -9,8 +9,6 @@ namespace Lanekeep.Bake;
 /// </summary>
 public sealed class PictureBaker : IBaker
 {
-    const float CanvasUnitsPerWorldUnit = 96;
-
     public string[] Code => ["Pictures", "Imaging/ImageFile"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
@@ -38,7 +36,7 @@ public sealed class PictureBaker : IBaker
 
         using var json = JsonDocument.Parse(meta.Text);
         return json.RootElement.TryGetProperty("pixelsPerUnit", out var density)
-            ? density.GetSingle() / CanvasUnitsPerWorldUnit
+            ? density.GetSingle() / ImageFile.CanvasUnitsPerWorldUnit
             : ImageFile.PixelsPerCanvasUnit;
     }
 

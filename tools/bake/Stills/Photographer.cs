@@ -22,22 +22,33 @@ static class Photographer
     /// <summary>What lies round a point of the view, <paramref name="span"/> figure units from top to bottom.</summary>
     public static Sprite Detail(List<Solid> solids, SKSize size, float yaw, float pitch, Vector2 centre, float span)
     {
-        const int Density = ImageFile.PixelsPerCanvasUnit;
-        var (width, height) = ((int)size.Width * Density, (int)size.Height * Density);
+        float density = DensityFor(size);
+        var (width, height) = ((int)(size.Width * density), (int)(size.Height * density));
         float zoom = height / span;
         var window = SKRectI.Create((int)(centre.X * zoom) - (width / 2), (int)(-centre.Y * zoom) - (height / 2), width, height);
-        var camera = new Camera(yaw, pitch, zoom, OutlineFor(size) * Density) { Window = window, CastsShadows = true };
+        var camera = new Camera(yaw, pitch, zoom, OutlineFor(size) * density) { Window = window, CastsShadows = true };
         return Renderer.Render(solids, camera);
     }
 
-    public static BakedFile Print(string path, Sprite sprite, SKColorFilter? filter = null)
+    /// <summary>Pixels for each canvas unit. Pictures that fill the screen get fewer, to save memory.</summary>
+    public static float DensityFor(SKSize size) => size.Height > 1000 ? 1.25f : ImageFile.PixelsPerCanvasUnit;
+
+    /// <param name="sky">Colours from top to bottom for what the figure leaves uncovered.</param>
+    public static BakedFile Print(string path, Sprite sprite, SKColorFilter? filter = null, SKColor[]? sky = null)
     {
         using var bitmap = ImageFile.Blank(sprite.Bounds.Width, sprite.Bounds.Height);
         using var canvas = new SKCanvas(bitmap);
+        if (sky is not null)
+        {
+            using var gradient = SKShader.CreateLinearGradient(default, new(0, bitmap.Height), sky, SKShaderTileMode.Clamp);
+            using var wash = new SKPaint { Shader = gradient };
+            canvas.DrawPaint(wash);
+        }
+
         using var paint = new SKPaint { ColorFilter = filter };
         sprite.Draw(canvas, -sprite.Bounds.Left, -sprite.Bounds.Top, paint);
         return ImageFile.Lossy(path, bitmap);
     }
 
-    static float OutlineFor(SKSize size) => Math.Clamp(1.2f + (size.Height / 160), 1.5f, 2.8f);
+    static float OutlineFor(SKSize size) => Math.Clamp(1.2f + (size.Height / 200), 1.5f, 2.3f);
 }

@@ -13,6 +13,13 @@ static class Csv
         }
     }
 
+    /// <summary>The rows below the header, with their cells under the header's names.</summary>
+    public static IEnumerable<Dictionary<string, string>> Records(SourceFile file)
+    {
+        var rows = Rows(file).Select(row => row.Cells).ToList();
+        return rows.Skip(1).Select(cells => rows[0].Zip(cells).ToDictionary());
+    }
+
     static List<string>? Split(string line)
     {
         List<string> cells = [];

@@ -53,7 +53,7 @@ public sealed class Assembler
             case "idle" or "walk" or "attack" or "skill" or "show":
                 _animations[line.Keyword] = [.. line.Words.Select(name => _library.Find(name, line))];
                 break;
-            case "portrait":
+            case "portrait" or "sky":
                 break;
             default:
                 AddCopies(line, scope);

@@ -63,16 +63,7 @@ static class Shapes
         if (points.Count < 3 || line.Has("straight"))
             return points;
 
-        Vector4 At(int i) => points[Math.Clamp(i, 0, points.Count - 1)];
-        return
-        [
-            .. Enumerable.Range(0, ((points.Count - 1) * StepsPerBend) + 1)
-                .Select(step => Math.DivRem(step, StepsPerBend))
-                .Select(at => Curves.Spline(
-                    At(at.Quotient - 1), At(at.Quotient), At(at.Quotient + 1), At(at.Quotient + 2),
-                    (float)at.Remainder / StepsPerBend))
-                .Select(point => point with { W = MathF.Max(point.W, 0) }),
-        ];
+        return [.. Curves.Smooth(points, StepsPerBend).Select(point => point with { W = MathF.Max(point.W, 0) })];
     }
 
     static List<Vector4> HoopPoints(Statement line)

@@ -10,8 +10,19 @@ public static class Curves
         return t * t * (3 - (2 * t));
     }
 
+    /// <summary>A curve through the points, with so many steps from each to the next.</summary>
+    public static IEnumerable<Vector4> Smooth(List<Vector4> points, int steps)
+    {
+        Vector4 At(int i) => points[Math.Clamp(i, 0, points.Count - 1)];
+        for (int step = 0; step <= (points.Count - 1) * steps; step++)
+        {
+            int i = step / steps;
+            yield return Spline(At(i - 1), At(i), At(i + 1), At(i + 2), (float)(step % steps) / steps);
+        }
+    }
+
     /// <summary>The curve through all four points, between the middle two.</summary>
-    public static Vector4 Spline(Vector4 before, Vector4 from, Vector4 to, Vector4 after, float t) =>
+    static Vector4 Spline(Vector4 before, Vector4 from, Vector4 to, Vector4 after, float t) =>
         from + (0.5f * t * (to - before
             + (t * ((2 * before) - (5 * from) + (4 * to) - after + (t * ((3 * (from - to)) + after - before))))));
 
