@@ -73,16 +73,14 @@ sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice d
         canvas.Lines(terrain.Roads, width * 0.45f, theme.Colour("road+", 0.6f), 0.09f);
         foreach (var point in Sprinkle(60))
         {
-            float room = terrain.RoomAt(point);
+            float room = terrain.DistanceToRoad(point);
             float size = dice.Between(0.025f, 0.065f);
             if (room is > 0.01f and < 0.04f)
                 canvas.Oval(point, size * 1.3f, size, theme.Colour("verge"));
-            else if (room < -0.1f && dice.Between(0, 1) < 0.16f && IsOnRoad(point))
+            else if (room < -0.1f && dice.Between(0, 1) < 0.16f)
                 PaintPebble(point, size);
         }
     }
-
-    bool IsOnRoad(Vector2 point) => terrain.Roads.Any(road => road.DistanceTo(point) < (terrain.RoadWidth / 2) - 0.1f);
 
     void PaintPebble(Vector2 point, float size)
     {
@@ -134,15 +132,17 @@ sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice d
         var (centre, radius) = pond;
         float first = dice.Between(0, MathF.Tau);
         var arc = Enumerable.Range(0, 16)
-            .Select(step => first + (step * 0.2f))
-            .Select(angle => centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * 0.5f))
+            .Select(step => first + (step * 0.06f))
+            .Select(angle => centre + (Heading(angle) - (Heading(first + 0.45f) * 0.95f)) * radius)
             .ToList();
 
-        // A fat stroke along half a circle makes a kidney shape.
-        PaintWater(Brush.Through(arc), radius * 1.16f, "water");
-        foreach (var point in arc.Where((_, i) => i % 5 == 0))
-            PaintRipple(point);
+        // A fat stroke along a short arc makes a bean shape.
+        PaintWater(Brush.Through(arc), radius * 1.25f, "water");
+        for (int i = -1; i <= 1; i++)
+            PaintRipple(centre + (new Vector2(dice.Between(-0.25f, 0.25f), (i * 0.26f) + 0.06f) * radius));
     }
+
+    static Vector2 Heading(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
     void PaintRiver(float y)
     {

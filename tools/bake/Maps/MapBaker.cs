@@ -12,7 +12,7 @@ public sealed class MapBaker : IBaker
     static readonly SKRect GroundBounds = new(-4.75f, -7, 4.75f, 9);
     static readonly SKRect Field = new(-3.5f, -4.35f, 3.5f, 5.1f);
     static readonly Terrain.Disc Plaza = new(Vector2.Zero, 0.95f);
-    static readonly SKColor Mist = new(0x2E, 0x2A, 0x55);
+    static readonly SKColor Mist = new(0x6C, 0x7C, 0xC4);
 
     public string[] Code => ["Figures", "Maps", "Imaging", "Texts/Csv"];
 
@@ -68,20 +68,22 @@ public sealed class MapBaker : IBaker
     static IEnumerable<BakedFile> Fog(string path, WayPoints graph) =>
         Picture(path, new SKRect(-3, -3.5f, 3, 3.5f), FogDensity, canvas =>
         {
-            using var veil = new SKPaint { Color = SKColors.White.WithAlpha(165) };
+            using var veil = new SKPaint { Color = SKColors.White.WithAlpha(185) };
             canvas.SaveLayer(veil);
-            canvas.Lines(graph.MiddleRoads, 1.15f, Mist, 0.12f);
+            canvas.Lines(graph.MiddleRoads, 1.3f, Mist, 0.12f);
             canvas.Oval(Plaza.Centre, Plaza.Radius + 0.15f, Plaza.Radius + 0.15f, Mist, 0.12f);
             var dice = new Dice(0);
-            var drift = new SKRect(-0.4f, -0.2f, 0.4f, 0.2f);
-            foreach (var (from, to) in graph.MiddleRoads.Concat(graph.MiddleRoads))
+            var drift = new SKRect(-0.55f, -0.2f, 0.55f, 0.2f);
+            foreach (var (from, to) in graph.MiddleRoads.SelectMany(road => Enumerable.Repeat(road, WispsOn(road))))
             {
                 var centre = Vector2.Lerp(from, to, dice.Between(0, 1)) + dice.Within(drift);
-                canvas.Oval(centre, dice.Between(0.25f, 0.45f), 0.15f, new SKColor(0xB8, 0xB8, 0xE8, 70), 0.07f);
+                canvas.Oval(centre, dice.Between(0.25f, 0.45f), 0.15f, new SKColor(0xE4, 0xEC, 0xFF, 105), 0.05f);
             }
 
             canvas.Restore();
         });
+
+    static int WispsOn(Terrain.Road road) => (int)MathF.Round(Vector2.Distance(road.From, road.To) * 2.5f);
 
     /// <summary>A picture of part of the world, with its pivot at the world's origin.</summary>
     static IEnumerable<BakedFile> Picture(string path, SKRect bounds, float density, Action<SKCanvas> paint)

@@ -54,7 +54,8 @@ sealed class PropPainter(Terrain terrain, Theme theme, Dice dice, float pixelsPe
             var foot = dice.Within(terrain.Clearing);
             var sprite = SpriteOf(line);
             bool isCrowded = _placed.Any(other =>
-                Vector2.Distance(other.Foot, foot) < RadiusOf(other.Sprite) + RadiusOf(sprite) + 0.06f);
+                Vector2.Distance(CentreOf(other.Foot, other.Sprite), CentreOf(foot, sprite))
+                < RadiusOf(other.Sprite) + RadiusOf(sprite) + 0.1f);
             if (isCrowded || !LeavesRoadsClear(foot, sprite))
                 continue;
 
@@ -71,6 +72,8 @@ sealed class PropPainter(Terrain terrain, Theme theme, Dice dice, float pixelsPe
             && terrain.RoomAt(foot + (top / 2)) > RadiusOf(sprite) * 0.9f
             && terrain.RoomAt(foot + top) > 0;
     }
+
+    Vector2 CentreOf(Vector2 foot, Sprite sprite) => foot + new Vector2(0, sprite.Bounds.MidY / pixelsPerUnit);
 
     float RadiusOf(Sprite sprite) => sprite.Bounds.Width / pixelsPerUnit / 2;
 

@@ -32,10 +32,13 @@ sealed record Terrain(SKRect Bounds, SKRect Clearing, IReadOnlyList<Terrain.Road
     /// <summary>The heights at which a river crosses from side to side; a bridge spans it at x = 0.</summary>
     public IReadOnlyList<float> Rivers { get; init; } = [];
 
+    /// <summary>Negative on a road.</summary>
+    public float DistanceToRoad(Vector2 point) => Roads.Min(road => road.DistanceTo(point)) - (RoadWidth / 2);
+
     /// <summary>The distance to the edge of the nearest road, plaza, river or reserved place.</summary>
     public float RoomAt(Vector2 point) =>
-        Roads.Select(road => road.DistanceTo(point) - (RoadWidth / 2))
-            .Concat(Plazas.Concat(Reserved).Select(disc => Vector2.Distance(point, disc.Centre) - disc.Radius))
+        Plazas.Concat(Reserved).Select(disc => Vector2.Distance(point, disc.Centre) - disc.Radius)
             .Concat(Rivers.Select(river => MathF.Abs(point.Y - river) - GroundPainter.RiverWidth))
+            .Append(DistanceToRoad(point))
             .Min();
 }

@@ -8,7 +8,7 @@ public sealed class Pose : Dictionary<Joint, Placement>
     {
         foreach (var track in motion.Children)
         {
-            var amount = Round(track.Has("wave") || track.Has("spin") ? Cycle(track, phase) : Keyed(track, phase));
+            var amount = Round(track.Has("wave") ? Cycle(track, phase) : Keyed(track, phase));
             var change = track.Keyword switch
             {
                 "shift" => new Placement(amount, default, default),
@@ -25,8 +25,7 @@ public sealed class Pose : Dictionary<Joint, Placement>
     {
         float turns = (phase * track.Number("beats", 1)) - track.Number("lag", 0);
         return track.Vector("about", Vector3.Zero)
-            + (track.Vector("wave", Vector3.Zero) * MathF.Cos(turns * MathF.Tau))
-            + (track.Vector("spin", Vector3.Zero) * turns);
+            + (track.Vector("wave", Vector3.Zero) * MathF.Cos(turns * MathF.Tau));
     }
 
     /// <summary>Eases from rest through the keys (phase, x, y, z) and back to rest.</summary>
