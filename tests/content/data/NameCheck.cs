@@ -65,6 +65,10 @@ public class NameCheck
     [InlineData("UI/Game/#", "DBHeroStat_Info", "IconName", "DarkIconName")]
     [InlineData("UI/UnitInfo/#", "DBHeroStat_Info", "IconName")]
     [InlineData("UI/Tutorial/StageTutorial/#", "DBStagetutorial", "Unit1image", "Unit2image", "Unit3image")]
+    [InlineData("UI/Deck/#", "DBStagetutorial", "Buildingimage")]
+    [InlineData("UI/Deck/#", "DBGroupInfo_Base", "EmblemIcon", "BuildingIcon")]
+    [InlineData("UI/Lobby/#", "DBTierInfo", "TierImage", "TierBGImage")]
+    [InlineData("Prefabs/Map/#", "Map/DBMap", "resource_map", "resource_fog")]
     public void ResourcesExist(string path, string file, params string[] columns) =>
         RequireNames(file, columns, name => IsBaked(path.Replace("#", name)), $"is not baked as {path}");
 
