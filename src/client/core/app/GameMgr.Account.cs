@@ -108,6 +108,7 @@ public sealed partial class GameMgr
 
     public void resetGoodsUI()
     {
-        // TODO(UIGoods): if (IsInLobby) UIGoods.instance.OrNull()?.reset();
+        if (IsInLobby)
+            UIGoods.instance.OrNull()?.reset();
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class GameMgr
             return false;
         }
 
-        // TODO(UILobby): UILobby.instance.OrNull()?.showGacha(chest, mail.AssetList);
+        UILobby.instance.OrNull()?.showGacha(chest, mail.AssetList);
         return true;
     }
 

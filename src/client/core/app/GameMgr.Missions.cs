@@ -32,7 +32,8 @@ public sealed partial class GameMgr
         _bMissionCompleteNotice =
             _userData.AchievementList.Exists(achievement => !achievement.Confirmed && IsComplete(achievement)) ||
             _userData.DailyMissionList.Exists(set => set.MissionList.TrueForAll(IsComplete));
-        // TODO(UIHome): if (IsInLobby) UIHome.instance.OrNull()?._imgAchievementNew.Object.SetActive(_bMissionCompleteNotice);
+        if (IsInLobby)
+            UIHome.instance.OrNull()?._imgAchievementNew.Object.SetActive(_bMissionCompleteNotice);
     }
 
     public static bool IsComplete(CAchievementData achievement) =>

@@ -38,6 +38,6 @@ public sealed partial class GameMgr
     {
         Device.Preferences.SetInt(NewUnitCountKey, count);
         Device.Preferences.Save();
-        // TODO(UILobby): UILobby.instance.OrNull()?._objNewUnit.SetActive(count > 0);
+        UILobby.instance.OrNull()?._objNewUnit.SetActive(count > 0);
     }
 }

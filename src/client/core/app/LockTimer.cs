@@ -21,7 +21,8 @@ public sealed class LockTimer : Component
 
     void Lift()
     {
-        // TODO(UILobby): if (_bLobby) UILobby.instance.OrNull()?._uiScreenLock.SetActive(false);
+        if (_bLobby)
+            UILobby.instance.OrNull()?._uiScreenLock.SetActive(false);
         // TODO(UICommunityPopup): else UICommunityPopup.instance.OrNull()?.SetScreenLock(false);
         SetActive(false);
     }

@@ -7,13 +7,14 @@ public sealed partial class NetManager
     {
         if (!Succeeded(answer))
         {
-            // TODO(UILobby): UILobby.instance.OrNull()?.ShowNickNameInput();
+            UILobby.instance.OrNull()?.ShowNickNameInput();
             return;
         }
 
         Account.Nickname = answer.m_Nickname;
-        // TODO(UIGoods): if (UIGoods.instance.OrNull() is { } goods) goods._txtNickName.Text = answer.m_Nickname;
-        // TODO(UILobby): UILobby.instance.OrNull()?.HideNickNameInput();
+        if (UIGoods.instance.OrNull() is { } goods)
+            goods._txtNickName.Text = answer.m_Nickname;
+        UILobby.instance.OrNull()?.HideNickNameInput();
         AnalyticsMgr.Instance.eventNewUserFunnel(eNewUserFunnel.Nickname_Create_05);
     }
 

@@ -32,7 +32,8 @@ public sealed partial class NetManager
                 UIPopupMsg.Tell(GetErrorText(error));
                 break;
             case >= Result.OverflowFriend and <= Result.PartyOtherMatch:
-                // TODO(UILobby): if (Game.IsInLobby) UILobby.instance.OrNull()?.ShowFriendErrorPopup(error, nickname);
+                if (Game.IsInLobby)
+                    UILobby.instance.OrNull()?.ShowFriendErrorPopup(error, nickname);
                 break;
             default:
                 Game.showNotice(GetErrorText(error));

@@ -42,7 +42,7 @@ public sealed partial class NetManager
             return;
 
         C2P_ReportLobby(true);
-        // TODO(UILobby): UILobby.instance.OrNull()?.checkChallengeNewIcon();
+        UILobby.instance.OrNull()?.checkChallengeNewIcon();
     }
 
     [PacketHandler]
@@ -85,6 +85,7 @@ public sealed partial class NetManager
     {
         Game._bFloatingNoticeEvent = true;
         Game._strFloatingNoticeMsg = ConvertLoclizeText(report.m_Notice, Game._strLanguage);
-        // TODO(UILobby): if (Game.IsInLobby) UILobby.instance.OrNull()?.showFloationNotice();
+        if (Game.IsInLobby)
+            UILobby.instance.OrNull()?.showFloationNotice();
     }
 }

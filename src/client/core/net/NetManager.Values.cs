@@ -88,7 +88,8 @@ public sealed partial class NetManager
         if (Game._bGetGem)
             Game._oldGem = Account.Cash;
         Account.Cash = gems;
-        // TODO(UIGoods): if (!Game._bGetGem) UIGoods.instance.OrNull()?.setGem(gems, null, true);
+        if (!Game._bGetGem)
+            UIGoods.instance.OrNull()?.setGem(gems, null, true);
     }
 
     static void SetGold(int gold)
@@ -97,7 +98,8 @@ public sealed partial class NetManager
         if (Game._bGetGold)
             Game._oldMoney = Account.Money;
         Account.Money = gold;
-        // TODO(UIGoods): if (!Game._bGetGold) UIGoods.instance.OrNull()?.setGold(gold, null, true);
+        if (!Game._bGetGold)
+            UIGoods.instance.OrNull()?.setGold(gold, null, true);
     }
 
     static void SetUnitCount(int unitID, int count)
@@ -122,7 +124,7 @@ public sealed partial class NetManager
     {
         Account.BonusGacha = count;
         Account.NextBonusGachaTime = nextTime;
-        // TODO(UIHome): if (Game.IsInLobby) UIHome.instance.OrNull()?._uiBonusBox.refresh();
+        // TODO(UIBonusBox): if (Game.IsInLobby) UIHome.instance.OrNull()?._uiBonusBox.refresh();
     }
 
     static void SetAchievementCount(int achievementID, int count)
@@ -145,7 +147,8 @@ public sealed partial class NetManager
     {
         Account.DailyGacha = count;
         // TODO(UIShop): if (Game.IsInLobby) UIShop.instance.OrNull()?.setBoxes();
-        // TODO(UIBottomMenu): if (Game.IsInLobby) UIBottomMenu.instance.OrNull()?.setDailyFreeBoxRefreshed();
+        if (Game.IsInLobby)
+            UIBottomMenu.instance.OrNull()?.setDailyFreeBoxRefreshed();
     }
 
     static void SetDailyRewardStep(int step)

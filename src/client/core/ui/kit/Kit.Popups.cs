@@ -10,6 +10,24 @@ public static partial class Kit
     public static SceneObject Popup(string name, float width, float height, params IEnumerable<SceneObject> children) =>
         Dimmer(name, Panel("Frame", width, height, children).With(new PopIn()));
 
+    /// <summary>Gives a popup the button "BtnBg", which is everything beside its frame.</summary>
+    public static SceneObject OnBackdropClick(this SceneObject popup, Action? onClick)
+    {
+        var backdrop = Layer("BtnBg");
+        backdrop.AddComponent<Button>().Clicked += onClick;
+        backdrop.SetParent(popup);
+        backdrop.SiblingIndex = 0;
+        return popup;
+    }
+
+    /// <summary>Lets the back key hide a popup. Of several, the one with the greatest order goes first.</summary>
+    public static SceneObject ClosesOnBack(this SceneObject popup, int order = 0) =>
+        popup.With(new BackGame { _order = order });
+
+    /// <summary>Keeps the back key from hiding any popup while this one is shown.</summary>
+    public static SceneObject StaysOnBack(this SceneObject popup) =>
+        popup.With(new BackGame { _eBack = BackGame.eTypeBack.E_NON_CLOSE });
+
     /// <summary>The band across the top of a popup or panel, with a translated title.</summary>
     public static SceneObject Title(TextKey title) => TitleBand(Text(title, TextStyle.Title.Sized(36), 0, 0));
 

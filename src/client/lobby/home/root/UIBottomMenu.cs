@@ -1,0 +1,67 @@
+namespace Lanekeep.Client;
+
+/// <summary>The bar that switches between the lobby's five tabs.</summary>
+public sealed partial class UIBottomMenu : Component
+{
+    SceneObject _goShopHighLight = null!, _goDailyFreeBoxRefreshed = null!;
+
+    public static UIBottomMenu? instance { get; private set; }
+
+    public void showShopHighLight(bool bVal) => _goShopHighLight.SetActive(bVal);
+
+    /// <summary>Shows whether a free chest waits in the shop.</summary>
+    public void setDailyFreeBoxRefreshed() =>
+        _goDailyFreeBoxRefreshed.SetActive(GameMgr.instance._userData.DailyGacha > 0);
+
+    public void callbackBtnUnit()
+    {
+        LeaveAllBut(LobbyTab.Units);
+        // TODO(UIDeck): UIDeck.instance?.show();
+    }
+
+    public void callbackBtnStage()
+    {
+        LeaveAllBut(LobbyTab.Stages);
+        UIPve.instance?.show(defaultshow: true);
+    }
+
+    public void callbackBtnHome()
+    {
+        LeaveAllBut(LobbyTab.Home);
+        UIHome.instance?.show();
+    }
+
+    public void callbackBtnCommunity()
+    {
+        LeaveAllBut(LobbyTab.Community);
+        // TODO(UICommunity): UICommunity.instance?.show();
+    }
+
+    public void callbackBtnShop()
+    {
+        showShopHighLight(false);
+        LeaveAllBut(LobbyTab.Shop);
+        // TODO(UIShop): UIShop.instance?.show();
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        setDailyFreeBoxRefreshed();
+        showShopHighLight(false);
+    }
+
+    static void LeaveAllBut(LobbyTab tab)
+    {
+        // TODO(UIDeck): if (tab != LobbyTab.Units) UIDeck.instance?.hide();
+        if (tab != LobbyTab.Stages)
+            UIPve.instance?.hide();
+        if (tab != LobbyTab.Home)
+            UIHome.instance?.hide();
+        // TODO(UICommunity): if (tab != LobbyTab.Community) UICommunity.instance?.hide();
+
+        // TODO(UIShop): if (tab != LobbyTab.Shop) UIShop.instance?.hide();
+
+        // TODO(UICommunityPopup): UICommunityPopup.instance?.HideCommunityPopup(CommunityPopupType.PopupHide);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lanekeep.Client;
+
+public sealed partial class UIPopup
+{
+    void AddHomePopups()
+    {
+        // TODO(UITierInfo): the home tab's popups
+    }
+}

@@ -1,0 +1,91 @@
+namespace Lanekeep.Client;
+
+public sealed partial class UIHome
+{
+    const int StandardSlots = 4, TicketSlots = 6;
+    const int IdleGround = 0, UnlockingGround = 1, ReadyGround = 2;
+    const string ReadyState = "ChestOpenComplete";
+
+    readonly Image[] _arrImgBoxCnt = new Image[TicketSlots];
+    Image _imgChest = null!, _imgChestBg = null!, _imgAniChest = null!, _imgBallon = null!;
+    SceneObject _goChestTime = null!;
+    Animator _aniChestReady = null!;
+    Label _txtBoxTime = null!;
+
+    /// <summary>The panel is not showing the ready state yet.</summary>
+    bool _bSetReadyOpen = true;
+
+    /// <summary>Redraws the chest panel from the account.</summary>
+    public void resetBoxInfo()
+    {
+        var count = Game.getGachaCnt();
+        ShowSlots(count);
+        _bSetReadyOpen = true;
+        _imgBallon.SetActive(false);
+        _aniChestReady.SetActive(false);
+        _imgChest.SetActive(true);
+
+        if (Game.getCurGacha() is { } unlocking)
+        {
+            // TODO(UIBox): _imgChest.Sprite = Resources.LoadSprite(UIBox.getGachaResName(unlocking.ID));
+            ShowChestState(UnlockingGround, "");
+            CountDownChest();
+        }
+        else
+        {
+            _imgChest.Sprite = LoadPicture("Chesticon_Empty");
+            ShowChestState(IdleGround, count > 0 ? $"{Word("BASE_CHEST")} {count}{Word("BASE_COUNT")}" : Word("NO_CHEST"));
+        }
+    }
+
+    /// <summary>Lets the chest panel call for its chest to be opened, unless it already does.</summary>
+    public void setReadyOpen()
+    {
+        if (!_bSetReadyOpen)
+            return;
+
+        _bSetReadyOpen = false;
+        ShowChestState(ReadyGround, Word("OPEN_CHEST"));
+        _imgBallon.SetActive(true);
+        _imgAniChest.Sprite = _imgChest.Sprite;
+        _imgChest.SetActive(false);
+        _aniChestReady.SetActive(true);
+        _aniChestReady.Play(ReadyState);
+    }
+
+    static string Word(string key) => Language.Get(key, TextSheet.Word);
+
+    void ShowSlots(int filled)
+    {
+        var slots = Game.isTicketWorking() || Game.is6Box() ? TicketSlots : StandardSlots;
+        foreach (var (slot, dot) in _arrImgBoxCnt.Index())
+        {
+            dot.SetActive(slot < slots);
+            dot.Sprite = LoadPicture(slot < filled ? "Circle_Slot_3" : "Circle_Slot_2");
+        }
+    }
+
+    void ShowChestState(int ground, string text)
+    {
+        var countsDown = ground == UnlockingGround;
+        _imgChestBg.Sprite = _arrSpriteChestBG[ground];
+        _goChestTime.SetActive(countsDown);
+        _txtBoxTime.Alignment = countsDown ? Align.Right : Align.Centre;
+        _txtBoxTime.Text = text;
+    }
+
+    void CountDownChest()
+    {
+        if (Game.getCurGacha() is not { } chest)
+            return;
+
+        if (GameMgr.SecondsUntil(chest.OpenDate) <= 0)
+        {
+            setReadyOpen();
+            return;
+        }
+
+        _bSetReadyOpen = true;
+        _txtBoxTime.Text = Game.getStringTimeDetail(chest.OpenDate);
+    }
+}
