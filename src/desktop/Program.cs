@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Lanekeep.Desktop;
 
@@ -30,11 +31,20 @@ static class Program
         return command.Parse(args).Invoke();
     }
 
+    /// <summary>Ends the game after its current frame, so that it saves and stops its server.</summary>
+    static void CloseInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Device.Application.IsQuitRequested;
+        Device.Application.Quit();
+    }
+
     static int Play(LaunchOptions options)
     {
         try
         {
             using var game = new DesktopGame(options);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+            using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
             game.Window.Run();
             return 0;
         }

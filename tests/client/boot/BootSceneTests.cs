@@ -39,6 +39,8 @@ public sealed class BootSceneTests : ClientTest
     {
         Web.Config.PatchVersion = "7";
         Config.instance.m_bPatch = false;
+        Config.instance.Load();
+        Await(() => !Config.instance.IsLoading);
         Host.Load(BootScene.Config);
 
         Assert.True(Host.RunUntil(() => Scenes.ActiveName == BootScene.Provision));

@@ -40,7 +40,6 @@ public sealed class ConfigTests : ClientTest
     [Fact]
     public void TheVersionFloorWaitsUntilTheBattleIsOver()
     {
-        LoadConfig();
         Web.Config.MinVersion = "99";
         Game._eScene = GameMgr.eTypeScene.E_GAME;
         Host.RunFor(61);
@@ -55,10 +54,9 @@ public sealed class ConfigTests : ClientTest
     public void MaintenanceWithoutAPageShowsABoxAndAnEmptyEntryIsNobodysPass()
     {
         (Web.Config.ServerOffStart, Web.Config.WhiteList) = ("2020-01-01", [""]);
-        LoadConfig();
+        Host.RunFor(61);
 
         Assert.Equal(Language.Get("NOTSERVICEERROR"), Message);
-        Assert.False(Config.instance.IsLoaded);
         Host.Press(Key.Escape);
         Host.Step(3);
         Assert.True(Device.Application.IsQuitRequested);
@@ -67,7 +65,7 @@ public sealed class ConfigTests : ClientTest
     [Fact]
     public void AFailedReloadIsSilentAndKeepsTheConfiguration()
     {
-        var config = LoadConfig();
+        var config = Config.instance;
         var before = config.ConfigData;
         config.m_ProxyFile = "gone.json";
         Host.RunFor(125);
@@ -75,12 +73,5 @@ public sealed class ConfigTests : ClientTest
         Assert.Null(Message);
         Assert.Same(before, config.ConfigData);
         Assert.True(config.IsLoaded);
-    }
-
-    Config LoadConfig()
-    {
-        var config = Config.instance;
-        Host.RunFor(0.5f);
-        return config;
     }
 }

@@ -38,7 +38,6 @@ public abstract class ClientTest : IDisposable
 
         Web.Config.GateIP = ScriptedServer.Address;
         Web.Config.GatePort = Server.Port;
-        Config.instance.m_ProxyFile = Device.Settings.ProxyFile;
         Host.Stepped += Server.Update;
 
         Game.setLanguage();

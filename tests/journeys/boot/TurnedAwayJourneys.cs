@@ -8,7 +8,8 @@ public sealed class TurnedAwayJourneys
         using var journey = new Journey();
         var game = journey.LaunchVeteran();
         string playerId = game.PlayerId;
-        journey.Server.Configure(s => s with { MaintenanceStart = journey.Now.AddHours(-1), MaintenanceWhiteList = [playerId] });
+        var start = journey.Now.AddHours(-1);
+        journey.Server.Configure(s => s with { MaintenanceStart = start, MaintenanceWhiteList = [playerId] });
         game.Restart();
         game.WaitForScene("Lobby");
 
@@ -42,7 +43,8 @@ public sealed class TurnedAwayJourneys
     {
         using var journey = new Journey();
         var game = journey.LaunchVeteran();
-        journey.EditAccount(game, player => player.Account.TokenHash = new string('0', player.Account.TokenHash.Length));
+        journey.EditAccount(game, player =>
+            player.Account.TokenHash = new string('0', player.Account.TokenHash.Length));
         game.Restart();
 
         game.Acknowledge("CERTERROR", TextSheet.Error);

@@ -13,7 +13,7 @@ public sealed partial class UIProvision
             _sprOrvikLoginEn = BootKit.LoadPicture("OrvikLoginEn"),
         };
         return BootKit.Scene(ui,
-            BootKit.TitlePicture(lift: 215),
+            BootKit.TitlePicture(lift: 150),
             Kit.Panel("Panel", 672, 452, ui.Agreements(), ui.KoreanLogins(), ui.GlobalLogins())
                 .Pin(Align.Bottom, 0, 20),
             Kit.Inset("SigningIn", 340, 56, Kit.Text("BOOT_SIGNING_IN", TextStyle.Body, 310, 48))
@@ -60,10 +60,10 @@ public sealed partial class UIProvision
         Kit.Column(name, 10, buttons).Pin(Align.Bottom, 0, Theme.Gap + 2);
 
     static SceneObject Agreement(int number, TextKey title, Action read, out Toggle tick) =>
-        Kit.Inset($"Agreement{number}", RowWidth, 72,
+        Kit.ListRow($"Agreement{number}", RowWidth, 72,
             Kit.Checkbox($"Toggle{number}", null).Pin(Align.Left, 10).Bind(out tick),
             Kit.Text(title, TextStyle.Body.Sized(28).Left, 380, 56).Pin(Align.Left, 84),
-            Small($"BtnView{number}", "TERM_READ", ButtonLook.Quiet, read).Size(130, 56).Pin(Align.Right, -10));
+            Small($"BtnView{number}", "TERM_READ", ButtonLook.Secondary, read).Size(130, 56).Pin(Align.Right, -10));
 
     static SceneObject Small(string name, TextKey caption, ButtonLook look, Action onClick, float width = 300) =>
         Kit.Button(name, caption, look, onClick).Size(width, 64).Set<Label>(label => label.FontSize = 26);

@@ -23,6 +23,8 @@ public static class BootKit
             Cloud(y: 150, width: 170, speed: 5, start: 190),
             Kit.Image("Night", Plates.Flat, Screen.Width, lift + 2).Pin(Align.Bottom).Tinted(Theme.Night),
             Picture("Landscape", Screen.Width, Screen.Height).At(0, lift).With(Heroes()),
+            Figure("Griffon", -255, 115 + lift / 3, 190).With(Ambient.Bob(height: 12, seconds: 2.6f)),
+            Figure("Wyvern", 255, 130 + lift / 3, 190).With(Ambient.Bob(height: 12, seconds: 3.1f, phase: 0.4f)),
             Picture("Logo", 660, 440).At(0, LogoHeight).With(Ambient.Bob(height: 6, seconds: 4)));
 
     /// <summary>A line at the foot of the screen that says what the game is busy with.</summary>
@@ -49,8 +51,7 @@ public static class BootKit
     /// <summary>From the back to the front, each facing the middle.</summary>
     static SceneObject Heroes() =>
         Kit.Layer("Heroes",
-            Figure("Griffon", -255, 95, 190).With(Ambient.Bob(height: 12, seconds: 2.6f)),
-            Figure("Wyvern", 255, 115, 190).With(Ambient.Bob(height: 12, seconds: 3.1f, phase: 0.4f)),
+            Picture("Castle", 270, 270).At(0, 20),
             Standing("Icegolem", -235, -135, 260),
             Standing("OgreChief", 235, -135, 260),
             Standing("Wizard", -150, -245, 280),
@@ -67,7 +68,7 @@ public static class BootKit
     static SceneObject Figure(string unit, float x, float y, float size)
     {
         var figure = Kit.Image(unit, $"UI/UnitInfo/Icon_{unit}", size, size).Pivot(Align.Bottom).At(x, y - size / 2);
-        return x > 0 ? figure.Mirrored() : figure;
+        return x < 0 ? figure.Mirrored() : figure;
     }
 
     static SceneObject Cloud(float y, float width, float speed, float start) =>
