@@ -45,6 +45,6 @@ public sealed partial class GameMgr
     {
         // Before the patcher there is no connection manager, and making one now would find no rule tables.
         // TODO(Replay): NetManager.Existing?.StopReplay();
-        loadScene("_Start");
+        loadScene(BootScene.Start);
     }
 }

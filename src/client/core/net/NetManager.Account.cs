@@ -26,7 +26,7 @@ public sealed partial class NetManager
     void P2C_ResultDelete(P2C_ResultDelete answer)
     {
         if (Succeeded(answer))
-            Game.loadSceneAsync("Config");
+            Game.loadSceneAsync(BootScene.Config);
     }
 
     [PacketHandler]
@@ -39,21 +39,15 @@ public sealed partial class NetManager
     [PacketHandler]
     void G2C_ResultCreateAccount(G2C_ResultCreateAccount answer)
     {
-        if (!GateAccepted(answer.m_Result))
-            return;
-
-        StoredAccount.Remember(CDefine.CertType.Quorvane, answer.m_AccountID, answer.m_Password);
-        Game.loadScene("Title");
+        if (GateAccepted(answer.m_Result))
+            SwitchToAccount(answer.m_AccountID, answer.m_Password, BootScene.Title);
     }
 
     [PacketHandler]
     void P2C_ResultCreateAccount(P2C_ResultCreateAccount answer)
     {
-        if (!Succeeded(answer))
-            return;
-
-        StoredAccount.Remember(CDefine.CertType.Quorvane, answer.m_AccountID, answer.m_Password);
-        Game.loadScene("_Start");
+        if (Succeeded(answer))
+            SwitchToAccount(answer.m_AccountID, answer.m_Password, BootScene.Start);
     }
 
     [PacketHandler]
@@ -76,6 +70,12 @@ public sealed partial class NetManager
         Account.Mail = answer.m_Mail;
         // TODO(UIOption): UIOption.instance.OrNull()?.setEmail();
         UIPopupMsg.Tell($"{Language.Get("MEMBER_EMAIL_INSERT_SUCCESS")}\n{answer.m_Mail}");
+    }
+
+    static void SwitchToAccount(string accountID, string password, string nextScene)
+    {
+        StoredAccount.Remember(CDefine.CertType.Quorvane, accountID, password);
+        Game.loadScene(nextScene);
     }
 
     /// <summary>The login screen's refusals all show in a box, and none of them ends the game.</summary>

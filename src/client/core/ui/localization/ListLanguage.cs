@@ -26,6 +26,6 @@ public sealed partial class ListLanguage : Component
     public void onOkChange()
     {
         GameLanguages.Preferred = _strLang;
-        GameMgr.instance.loadScene("Title");
+        GameMgr.instance.loadScene(BootScene.Title);
     }
 }
