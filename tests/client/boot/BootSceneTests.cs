@@ -5,6 +5,8 @@ public sealed class BootSceneTests : ClientTest
     const string Storage = UIPermission.WRITE_EXTERNAL_STORAGE;
     const string Accounts = UIPermission.GET_ACCOUNTS;
 
+    public BootSceneTests() => ForgetConfiguration();
+
     static LocalPermissions Permissions => (LocalPermissions)Device.Permissions;
 
     [Fact]

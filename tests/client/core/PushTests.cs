@@ -13,7 +13,7 @@ public sealed class PushTests()
     public void TheDeviceFollowsItsLanguagesTopic(bool pushOn, string before, bool refused, string posts, string after)
     {
         LogIn();
-        Sent<C2P_ReportPushKey>();
+        Await(() => Server.Got<C2P_ReportPushKey>().Count > 0);
         Configuration.PushTopicList = new() { ["en"] = "all", ["ko"] = "korea" };
         Web.RefusesPosts = refused;
         Account.PushOn = pushOn;
@@ -35,7 +35,7 @@ public sealed class PushTests()
     public void EachLoginReportsThePushKeyOnce()
     {
         LogIn();
-        Sent<C2P_ReportPushKey>();
+        Await(() => Server.Got<C2P_ReportPushKey>().Count > 0);
         StartLogin();
         Await(() => Server.Got<C2P_ReportPushKey>().Count > 1);
 

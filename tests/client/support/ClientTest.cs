@@ -40,6 +40,7 @@ public abstract class ClientTest : IDisposable
         Web.Config.GatePort = Server.Port;
         Host.Stepped += Server.Update;
 
+        AnalyticsMgr.Instance._bEnableAnalytics = true;
         Game.setLanguage();
         Game.loadTable();
         Game.setUserData(new CUserData { UserID = ScriptedServer.UserID, Nickname = "Aldric" });
@@ -65,6 +66,9 @@ public abstract class ClientTest : IDisposable
         StartLogin();
         Await(() => Net.IsLogin && !Net.IsReliableWriting && !Net.GateSession.Connected);
     }
+
+    /// <summary>Goes back to before the first download, for tests of the start itself.</summary>
+    protected static void ForgetConfiguration() => Config.instance.Object.DestroyNow();
 
     protected static void StartLogin() => Net.ReliableConnect("player", "token");
 
