@@ -86,8 +86,9 @@ public sealed partial class GameMgr : MonoSingleton<GameMgr>
     /// <summary>Shows a text for a moment, wherever the current scene shows such things.</summary>
     public void showNotice(string message)
     {
-        // TODO(UIGame): in E_GAME call UIGame.instance.OrNull()?.showNotice(message) instead.
-        if (IsInLobby && UINotice.instance.OrNull() is { } toast)
+        if (_eScene == eTypeScene.E_GAME && UIGame.instance is { } battleScreen)
+            battleScreen.showNotice(message);
+        else if (IsInLobby && UINotice.instance.OrNull() is { } toast)
             toast.show(message, NoticeSeconds);
         else
             UINotice.create(message, NoticeSeconds);

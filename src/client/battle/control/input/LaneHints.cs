@@ -1,0 +1,26 @@
+namespace Lanekeep.Client;
+
+/// <summary>Marks the start of each own route while the player has something to place and is not yet aiming.</summary>
+public sealed class LaneHints : BattleControl
+{
+    const int RouteCount = 3;
+
+    SceneObject _marks = null!;
+
+    static bool HasSomethingToPlace =>
+        Registry.ActionLayoutControl is { ReadySpell: true }
+        || (Registry.MouseControl is { } pointer && Registry.CardInfoManager?.GetBuildCardCount(pointer.SelectedCard) > 0);
+
+    public static SceneObject Layout()
+    {
+        var hints = new LaneHints();
+        var seat = CheckLineControl.OwnLocation == CheckLineControl.eTypeLocation.E_LEFT ? 0 : CheckLineControl.RightSeat;
+        var marks = Enumerable.Range(0, RouteCount).Select(spawnIdx =>
+            new SceneObject("Hint").With(new LaneHighlight(LaneRoutes.HighlightOf(seat, spawnIdx)) { IsHint = true }));
+        return new SceneObject("LaneHints").With(new SceneObject("Marks").With(marks).Hidden().Bind(out hints._marks)).With(hints);
+    }
+
+    protected override void OnLayout() =>
+        _marks.SetActive(
+            Battle._eGamePhase == PlayMgr.eTypeGamePhase.E_PLAYING && HasSomethingToPlace && Registry.MouseControl?.LitRoad < 0);
+}

@@ -1,0 +1,40 @@
+namespace Lanekeep.Client;
+
+/// <summary>The layout that every battle shares. What differs between them follows from the battle state.</summary>
+public static partial class BattleScene
+{
+    public const string Single = "Game";
+    public const string Team = "GameTeam";
+    public const string Stage = "Game1";
+    public const string TeamStage = "GameTeam1";
+    public const string Tutorial = "GameTutorial";
+
+    public const string CanvasName = "CanvasGame";
+
+    static PlayMgr Battle => PlayMgr.instance;
+
+    /// <summary>The roots of a battle scene.</summary>
+    /// <param name="overlays">The scene's own widgets. They lie over the display and under the result screen.</param>
+    public static IEnumerable<SceneObject> Build(params IEnumerable<SceneObject> overlays)
+    {
+        var main = new Main();
+        var canvas = Interface(main, overlays);
+        main._arrCanvasScaler = [canvas.Require<Canvas>()];
+
+        // Main comes last, since its creation initialises all the rest.
+        var field = new SceneObject(Main.ObjectName) { LocalRotation = Rotations.OnField }.With(main);
+        return SceneFrame.Around([.. World(main), canvas, field]);
+    }
+
+    [Registrar]
+    static void Register()
+    {
+        Scenes.Register(Single, () => Build());
+        Scenes.Register(Team, () => Build());
+        // TODO(UIStageTutorial): give both stage scenes the intro "PanelStateTutorial" and the exit button.
+        Scenes.Register(Stage, () => Build());
+        Scenes.Register(TeamStage, () => Build());
+        // TODO(Tutorial): give this scene the tutorial's director.
+        Scenes.Register(Tutorial, () => Build());
+    }
+}

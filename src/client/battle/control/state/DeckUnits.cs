@@ -1,0 +1,15 @@
+namespace Lanekeep.Client;
+
+/// <summary>Which units a deck holds.</summary>
+public static class DeckUnits
+{
+    /// <summary>The units of a deck line, the base card first; none for an empty line or an unknown group.</summary>
+    public static int[] OfGroup(int groupId) =>
+        groupId >= 0 && DBGroupInfo_BaseTable.instance.getTable(groupId) is { } group
+            ? SJson.JsonToObject<int[]>(group.Group) ?? []
+            : [];
+
+    /// <summary>Every unit that a player of the current battle can field, once.</summary>
+    public static IEnumerable<int> OfMatch() =>
+        PlayMgr.instance._listMatchData.SelectMany(player => player.DeckData.GroupList).SelectMany(OfGroup).Distinct();
+}
