@@ -5,8 +5,6 @@ public sealed class BootSceneTests : ClientTest
     const string Storage = UIPermission.WRITE_EXTERNAL_STORAGE;
     const string Accounts = UIPermission.GET_ACCOUNTS;
 
-    public BootSceneTests() => ForgetConfiguration();
-
     static LocalPermissions Permissions => (LocalPermissions)Device.Permissions;
 
     [Fact]

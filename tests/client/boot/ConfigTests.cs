@@ -2,8 +2,6 @@ namespace Lanekeep.Client.Tests;
 
 public sealed class ConfigTests : ClientTest
 {
-    public ConfigTests() => ForgetConfiguration();
-
     [Theory]
     [InlineData("1.2.9", "1.2.10", false)]
     [InlineData("1.3", "1.2.10", true)]

@@ -67,9 +67,6 @@ public abstract class ClientTest : IDisposable
         Await(() => Net.IsLogin && !Net.IsReliableWriting && !Net.GateSession.Connected);
     }
 
-    /// <summary>Goes back to before the first download, for tests of the start itself.</summary>
-    protected static void ForgetConfiguration() => Config.instance.Object.DestroyNow();
-
     protected static void StartLogin() => Net.ReliableConnect("player", "token");
 
     /// <summary>Hands the client a packet as if the server had sent it.</summary>
