@@ -72,6 +72,40 @@ public class NameCheck
     public void ResourcesExist(string path, string file, params string[] columns) =>
         RequireNames(file, columns, name => IsBaked(path.Replace("#", name)), $"is not baked as {path}");
 
+    [Theory]
+    [InlineData("UI/BoxList/Chest#_0", 0, 1, 2, 3, 4, 5, 7, 9, 10, 100, 200)]
+    [InlineData("UI/BoxList/Chest#_5_Bottom|Top1|Top2|Top3|Top4", 0, 1, 2, 3, 4, 5, 7, 9, 10)]
+    [InlineData("UI/BoxList/Reward_Chest_#", 0, 1, 2, 3, 4, 5, 10)]
+    [InlineData("UI/Shop/ShopChest_#", 1, 2, 3)]
+    [InlineData("UI/Result/Unitslot_#", 17, 18, 19)]
+    [InlineData("UI/Game/Emoticon_#_1|2|3", 1, 2, 3, 4, 5, 6, 7, 8)]
+    [InlineData("UI/Lobby/CharacterProfile_#", 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16)]
+    [InlineData("UI/Lobby/ChallengeCastle_#", 0, 1, 2, 3)]
+    [InlineData("UI/Tutorial/Guide_#", 0, 1, 2, 3)]
+    [InlineData("UI/Stage/StageMap_#", 0, 1, 2, 3, 4)]
+    public void NumberedPicturesExist(string pattern, params int[] numbers)
+    {
+        int split = pattern.LastIndexOf('_') + 1;
+        var paths =
+            from ending in pattern[split..].Split('|')
+            from number in numbers
+            select (pattern[..split] + ending).Replace("#", $"{number}");
+        Assert.All(paths, path => Assert.True(IsBaked(path), $"{path} is not baked."));
+    }
+
+    [Theory]
+    [InlineData("POPUP_NOTICE", "static", "string")]
+    [InlineData("OK", "static", "word")]
+    [InlineData("NOTSERVICEERROR", "static", "error")]
+    public void KeysThatSeveralSheetsNeedAreInEach(string key, params string[] sheets) =>
+        Assert.All(sheets, sheet => Assert.Contains(key, Texts("EN", sheet).Keys));
+
+    [Fact]
+    public void EveryResultCodeHasAnErrorText() => Assert.Empty(
+        Enumerable.Range(0, 75)
+            .Select(code => $"{(Packet_Result.Result)code}".ToUpperInvariant())
+            .Except(Texts("EN", "error").Keys));
+
     [Fact]
     public void EveryCardUnitNamesAllThatItsCardNeeds()
     {

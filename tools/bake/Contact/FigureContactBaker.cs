@@ -32,12 +32,14 @@ public sealed class FigureContactBaker : IBaker
     static List<SourceFile> Pictures(ContentTree content, string folder, string prefix) =>
     [
         .. content.Baked($"{BakedFile.ResourceFolder}/{folder}").Where(file =>
-            file.Name.StartsWith(prefix, StringComparison.Ordinal) && Path.GetExtension(file.Name) is ".png" or ".webp"),
+            file.Name.StartsWith(prefix, StringComparison.Ordinal)
+            && Path.GetExtension(file.Name) is ".png" or ".webp"),
     ];
 
     static BakeJob Gallery(string name, List<SourceFile> pictures, SKSizeI cell, int columns)
     {
-        var size = new SKSizeI(cell.Width * columns, cell.Height * Math.Max(1, (pictures.Count + columns - 1) / columns));
+        int rows = Math.Max(1, (pictures.Count + columns - 1) / columns);
+        var size = new SKSizeI(cell.Width * columns, cell.Height * rows);
         return new BakeJob(name, pictures, () => [Page(name, size, Panel, Draw)]);
 
         void Draw(SKCanvas canvas)
@@ -45,8 +47,8 @@ public sealed class FigureContactBaker : IBaker
             foreach (var (index, picture) in pictures.Index())
             {
                 using var image = SKImage.FromEncodedData(picture.Bytes);
-                var place = SKRect.Create(new SKPoint(index % columns * cell.Width, index / columns * cell.Height), cell);
-                canvas.DrawImage(image, place.AspectFit(image.Info.Size), Smooth);
+                var corner = new SKPoint(index % columns * cell.Width, index / columns * cell.Height);
+                canvas.DrawImage(image, SKRect.Create(corner, cell).AspectFit(image.Info.Size), Smooth);
             }
         }
     }
@@ -66,12 +68,13 @@ public sealed class FigureContactBaker : IBaker
         float scale = PixelsPerWorldUnit / sheet.RootElement.GetProperty("pixelsPerUnit").GetSingle();
         float left = 8;
         var sprites = sheet.RootElement.GetProperty("sprites").EnumerateArray();
-        foreach (var sprite in sprites.Where(IsShown).DistinctBy(sprite => (Number(sprite, "x"), Number(sprite, "y"))))
+        foreach (var sprite in sprites.Where(IsShown).DistinctBy(AreaOf))
         {
-            var source = SKRect.Create(Number(sprite, "x"), Number(sprite, "y"), Number(sprite, "width"), Number(sprite, "height"));
+            var source = AreaOf(sprite);
             float top = ground - (Number(sprite, "pivotY") * scale);
-            canvas.DrawImage(atlas, source, SKRect.Create(left, top, source.Width * scale, source.Height * scale), Smooth);
-            left += (source.Width * scale) + 6;
+            var target = SKRect.Create(left, top, source.Width * scale, source.Height * scale);
+            canvas.DrawImage(atlas, source, target, Smooth);
+            left = target.Right + 6;
         }
     }
 
@@ -80,6 +83,9 @@ public sealed class FigureContactBaker : IBaker
         string name = sprite.GetProperty("name").GetString()!;
         return Turnaround.Concat(Strips).Any(name.Contains);
     }
+
+    static SKRect AreaOf(JsonElement sprite) =>
+        SKRect.Create(Number(sprite, "x"), Number(sprite, "y"), Number(sprite, "width"), Number(sprite, "height"));
 
     static float Number(JsonElement sprite, string name) => sprite.GetProperty(name).GetSingle();
 

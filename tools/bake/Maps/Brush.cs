@@ -3,7 +3,8 @@ namespace Lanekeep.Bake;
 /// <summary>Short forms of the strokes that maps are painted with.</summary>
 static class Brush
 {
-    public static void Oval(this SKCanvas canvas, Vector2 centre, float radiusX, float radiusY, SKColor colour, float blur = 0)
+    public static void Oval(
+        this SKCanvas canvas, Vector2 centre, float radiusX, float radiusY, SKColor colour, float blur = 0)
     {
         using var paint = PaintOf(colour, blur);
         canvas.DrawOval(centre.X, centre.Y, radiusX, radiusY, paint);
@@ -16,7 +17,8 @@ static class Brush
     }
 
     /// <summary>Strokes all the lines at once, so that they do not darken each other where they meet.</summary>
-    public static void Lines(this SKCanvas canvas, IEnumerable<Terrain.Road> lines, float width, SKColor colour, float blur = 0)
+    public static void Lines(
+        this SKCanvas canvas, IEnumerable<Terrain.Road> lines, float width, SKColor colour, float blur = 0)
     {
         using var builder = new SKPathBuilder();
         foreach (var (from, to) in lines)

@@ -1,6 +1,6 @@
 namespace Lanekeep.Bake;
 
-/// <summary>Paints what lies flat on a terrain: turf, roads, plazas and water. The canvas counts in world units.</summary>
+/// <summary>Paints what lies flat: turf, roads, plazas and water. The canvas counts in world units.</summary>
 sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice dice)
 {
     public const float RiverWidth = 0.7f;
@@ -22,12 +22,14 @@ sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice d
         Terrain.Disc[] ponds = [FindPond(-1), FindPond(1)];
         foreach (var pond in ponds)
             PaintPond(pond);
-        return terrain with { Reserved = [.. terrain.Reserved, .. ponds.Select(pond => pond with { Radius = pond.Radius + 0.08f })] };
+        var shores = ponds.Select(pond => pond with { Radius = pond.Radius + 0.1f });
+        return terrain with { Reserved = [.. terrain.Reserved, .. shores] };
     }
 
     /// <summary>Points all over the terrain, so many for each square unit.</summary>
     IEnumerable<Vector2> Sprinkle(float density) =>
-        Enumerable.Range(0, (int)(density * terrain.Bounds.Width * terrain.Bounds.Height)).Select(_ => dice.Within(terrain.Bounds));
+        Enumerable.Range(0, (int)(density * terrain.Bounds.Width * terrain.Bounds.Height))
+            .Select(_ => dice.Within(terrain.Bounds));
 
     void PaintTurf()
     {
@@ -44,7 +46,8 @@ sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice d
         {
             int[] leans = [-1, 0, 1];
             var blades = leans.Select(lean => new Terrain.Road(
-                point + new Vector2(lean * 0.025f, 0), point + new Vector2(lean * 0.055f, lean == 0 ? -0.09f : -0.06f)));
+                point + new Vector2(lean * 0.025f, 0),
+                point + new Vector2(lean * 0.055f, lean == 0 ? -0.09f : -0.06f)));
             canvas.Lines(blades, 0.022f, theme.Colour("tuft", 0.8f));
         }
 
@@ -116,7 +119,7 @@ sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice d
         canvas.Oval(centre, depth * 0.88f, depth * 0.88f, theme.Colour("paving+"));
     }
 
-    /// <summary>The roomiest place on one side of the clearing, preferring places that face each other across the middle.</summary>
+    /// <summary>The roomiest place on one side, preferring places that face each other across the middle.</summary>
     Terrain.Disc FindPond(int side)
     {
         var area = SKRect.Inflate(terrain.Clearing, -LargestPond, -LargestPond);
@@ -151,17 +154,29 @@ sealed class GroundPainter(SKCanvas canvas, Terrain terrain, Theme theme, Dice d
         PaintWater(lines, RiverWidth, "river");
         foreach (var line in lines.Where((_, i) => i % 5 == 0))
             PaintRipple(line.From + new Vector2(0, 0.12f * MathF.Sin(line.From.X * 9)));
+        PaintBridge(new SKRect(-0.44f, y - 0.64f, 0.44f, y + 0.64f));
+    }
 
-        for (int plank = -4; plank < 4; plank++)
-            canvas.Slab(SKRect.Create(-0.44f, y + (plank * 0.16f), 0.88f, 0.165f), 0.03f, theme.Colour(plank % 2 == 0 ? "wood" : "wood+"));
-        Terrain.Road[] rails = [new(new(-0.44f, y - 0.64f), new(-0.44f, y + 0.64f)), new(new(0.44f, y - 0.64f), new(0.44f, y + 0.64f))];
+    void PaintBridge(SKRect deck)
+    {
+        const int Planks = 8;
+        float depth = deck.Height / Planks;
+        for (int i = 0; i < Planks; i++)
+        {
+            var plank = SKRect.Create(deck.Left, deck.Top + (i * depth), deck.Width, depth);
+            canvas.Slab(plank, 0.03f, theme.Colour(i % 2 == 0 ? "wood" : "wood+"));
+        }
+
+        float[] sides = [deck.Left, deck.Right];
+        var rails = sides.Select(x => new Terrain.Road(new(x, deck.Top), new(x, deck.Bottom))).ToList();
         canvas.Lines(rails, 0.12f, theme.Colour("ink"));
         canvas.Lines(rails, 0.075f, theme.Colour("bark"));
     }
 
     void PaintWater(List<Terrain.Road> lines, float width, string water)
     {
-        var lowered = lines.ConvertAll(line => new Terrain.Road(line.From + new Vector2(0, 0.03f), line.To + new Vector2(0, 0.03f)));
+        var bank = new Vector2(0, 0.03f);
+        var lowered = lines.ConvertAll(line => new Terrain.Road(line.From + bank, line.To + bank));
         canvas.Lines(lines, width + 0.2f, theme.Colour("tuft", 0.6f), 0.04f);
         canvas.Lines(lines, width + 0.12f, theme.Colour("shore"));
         canvas.Lines(lines, width, theme.Colour(water + "-"));

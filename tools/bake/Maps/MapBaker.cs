@@ -28,7 +28,8 @@ public sealed class MapBaker : IBaker
 
         var rows = Csv.Records(table).ToList();
         SourceFile GraphOf(Dictionary<string, string> row) =>
-            files.GetValueOrDefault(row["path_finder"]) ?? throw table.Error($"there is no graph '{row["path_finder"]}'.");
+            files.GetValueOrDefault(row["path_finder"])
+            ?? throw table.Error($"there is no graph '{row["path_finder"]}'.");
 
         foreach (var row in rows.DistinctBy(row => row["resource_map"]))
         {
@@ -88,7 +89,7 @@ public sealed class MapBaker : IBaker
     /// <summary>A picture of part of the world, with its pivot at the world's origin.</summary>
     static IEnumerable<BakedFile> Picture(string path, SKRect bounds, float density, Action<SKCanvas> paint)
     {
-        using var bitmap = ImageFile.Blank((int)MathF.Round(bounds.Width * density), (int)MathF.Round(bounds.Height * density));
+        using var bitmap = ImageFile.Blank((int)(bounds.Width * density), (int)(bounds.Height * density));
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(density);
         canvas.Translate(-bounds.Left, -bounds.Top);

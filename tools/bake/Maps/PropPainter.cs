@@ -23,7 +23,8 @@ sealed class PropPainter(Terrain terrain, Theme theme, Dice dice, float pixelsPe
         foreach (var (foot, sprite) in _placed)
         {
             float radius = RadiusOf(sprite);
-            canvas.Oval(foot + new Vector2(radius * 0.25f, 0.02f), radius * 1.05f, radius * 0.55f, theme.Colour("shade", 0.36f), 0.03f);
+            var shadow = foot + new Vector2(radius * 0.25f, 0.02f);
+            canvas.Oval(shadow, radius * 1.05f, radius * 0.55f, theme.Colour("shade", 0.36f), 0.03f);
         }
 
         canvas.Scale(1 / pixelsPerUnit);

@@ -26,12 +26,14 @@ static class StageRoad
     };
 
     static IEnumerable<Vector2> StopPoints() =>
-        Stops.Select((x, i) => new Vector2(x, (((Stops.Length - 1) / 2f) - i) * StopSpacing) / ImageFile.CanvasUnitsPerWorldUnit);
+        Stops.Select((x, i) => new Vector2(x, (((Stops.Length - 1) / 2f) - i) * StopSpacing))
+            .Select(stop => stop / ImageFile.CanvasUnitsPerWorldUnit);
 
     static IEnumerable<Vector2> Course()
     {
         Vector2[] bridge = [new(0, HalfHeight + 1), new(0, HalfHeight), new(0, HalfHeight - 0.7f)];
         var points = bridge.Concat(StopPoints()).Concat(Enumerable.Reverse(bridge).Select(point => -point));
-        return Curves.Smooth([.. points.Select(point => point.AsVector4())], StepsPerBend).Select(point => point.AsVector2());
+        return Curves.Smooth([.. points.Select(point => point.AsVector4())], StepsPerBend)
+            .Select(point => point.AsVector2());
     }
 }

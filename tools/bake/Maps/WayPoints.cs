@@ -11,7 +11,9 @@ sealed class WayPoints
         var rows = Csv.Records(file).ToList();
         var places = rows.ToDictionary(row => row["ID"], PlaceOf);
         Castles = [.. rows.Where(row => row["Nexus"].Length > 0).Select(PlaceOf)];
-        var middle = rows.Where(row => row["Nexus"].Length == 0 && IsMiddle(row["Line"])).Select(row => row["ID"]).ToList();
+        var middle = rows.Where(row => row["Nexus"].Length == 0 && IsMiddle(row["Line"]))
+            .Select(row => row["ID"])
+            .ToList();
         foreach (var (index, row) in rows.Index())
         {
             // A row without links joins its neighbours in the file.

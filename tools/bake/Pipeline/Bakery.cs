@@ -74,6 +74,9 @@ public sealed class Bakery(string repository, TextWriter log)
         {
             var files = _cache.Find(key) ?? Bake(job, key);
             Interlocked.Increment(ref _writtenJobs);
+
+            // Without an index, the bake after an interrupted one trusts none of the files.
+            File.Delete(IndexPath);
             files.ForEach(Write);
             _current[name] = new BakeIndex.Entry(key, [.. files.Select(file => file.Path)]);
         }

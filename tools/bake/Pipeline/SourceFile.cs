@@ -1,6 +1,6 @@
 namespace Lanekeep.Bake;
 
-/// <summary>A file that a job reads, loaded once so that the job bakes exactly what its cache key was made of.</summary>
+/// <summary>A file that a job reads, loaded once so that the job bakes exactly what its key was made of.</summary>
 /// <param name="FullPath">The path for error messages.</param>
 /// <param name="Name">The path below the folder that was listed, with forward slashes.</param>
 public sealed record SourceFile(string FullPath, string Name, byte[] Bytes)

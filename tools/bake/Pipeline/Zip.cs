@@ -15,7 +15,8 @@ static class Zip
             foreach (var (name, bytes) in files)
             {
                 bool isPacked = Path.GetExtension(name) is ".png" or ".webp" or "";
-                var entry = archive.CreateEntry(name, isPacked ? CompressionLevel.NoCompression : CompressionLevel.Fastest);
+                var level = isPacked ? CompressionLevel.NoCompression : CompressionLevel.Fastest;
+                var entry = archive.CreateEntry(name, level);
                 entry.LastWriteTime = FixedTime;
                 using var stream = entry.Open();
                 stream.Write(bytes);

@@ -17,7 +17,7 @@ sealed record Animation(string Name, string Tag, float[] Phases, float[] EndTime
 
     public static readonly Animation Skill = Even("skill", "skill", frames: 8, seconds: 1);
 
-    /// <summary>A slow wind-up, a held peak, one quick frame of swing, the blow at half time and the recovery.</summary>
+    /// <summary>A slow wind-up, a held peak, a quick swing, the blow at half time and the recovery.</summary>
     public static readonly Animation Attack = new(
         "attack",
         "atk",

@@ -22,7 +22,8 @@ sealed class Atlas
 
             _corners[sprite] = next;
             next.X += sprite.Bounds.Width + Gap;
-            _size = new SKSizeI(Math.Max(_size.Width, next.X), Math.Max(_size.Height, next.Y + sprite.Bounds.Height + Gap));
+            _size.Width = Math.Max(_size.Width, next.X);
+            _size.Height = Math.Max(_size.Height, next.Y + sprite.Bounds.Height + Gap);
         }
     }
 

@@ -19,7 +19,7 @@ static class FigureMeasures
         float centre = (top + MathF.Max(0, -bounds.Bottom / plan.PixelsPerWorldUnit)) / 2;
 
         var blow = figure.PoseAt(Animation.Attack.Name, Animation.BlowPhase);
-        var muzzle = LaunchJoints.Select(name => figure.Locate(name, blow)).FirstOrDefault(at => at.HasValue) ?? default;
+        var muzzle = LaunchJoints.Select(name => figure.Locate(name, blow)).OfType<Vector3>().FirstOrDefault();
         var launches = Enumerable.Range(0, SheetPlan.Directions).SelectMany(sector => Launch(plan, muzzle, sector));
         float[] values = [top + BarClearance, centre, .. launches];
         string row = string.Join(',', values.Select(value => MathF.Round(value, 2) + 0f));

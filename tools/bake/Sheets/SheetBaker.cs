@@ -58,7 +58,8 @@ public sealed class SheetBaker : IBaker
     /// <summary>Renders the frames. Those with the same pose share one sprite, and so one place in the atlas.</summary>
     static List<(string Name, Sprite Sprite)> Render(SheetPlan plan)
     {
-        var figures = plan.Animations.Select(animation => animation.State).Distinct().ToDictionary(state => state, plan.Build);
+        var states = plan.Animations.Select(animation => animation.State).Distinct();
+        var figures = states.ToDictionary(state => state, plan.Build);
         List<(string Name, Sprite Sprite)> frames = [];
         List<(int Direction, List<Solid> Solids, Sprite Sprite)> drawn = [];
         foreach (var (animation, direction, frame) in plan.Frames)

@@ -29,7 +29,7 @@ sealed class SheetPlan
 
     public string Name => Declaration.Name;
 
-    /// <summary>A castle's body or flag: it looks the same in every direction and has a loop for each damage step.</summary>
+    /// <summary>A castle's body or flag: the same in every direction, with a loop for each damage step.</summary>
     public bool IsFixed { get; }
 
     public List<Animation> Animations { get; }

@@ -25,7 +25,8 @@ static class Photographer
         float density = DensityFor(size);
         var (width, height) = ((int)(size.Width * density), (int)(size.Height * density));
         float zoom = height / span;
-        var window = SKRectI.Create((int)(centre.X * zoom) - (width / 2), (int)(-centre.Y * zoom) - (height / 2), width, height);
+        var corner = new SKPointI((int)(centre.X * zoom) - (width / 2), (int)(-centre.Y * zoom) - (height / 2));
+        var window = SKRectI.Create(corner, new SKSizeI(width, height));
         var camera = new Camera(yaw, pitch, zoom, OutlineFor(size) * density) { Window = window, CastsShadows = true };
         return Renderer.Render(solids, camera);
     }
@@ -40,7 +41,8 @@ static class Photographer
         using var canvas = new SKCanvas(bitmap);
         if (sky is not null)
         {
-            using var gradient = SKShader.CreateLinearGradient(default, new(0, bitmap.Height), sky, SKShaderTileMode.Clamp);
+            using var gradient =
+                SKShader.CreateLinearGradient(default, new(0, bitmap.Height), sky, SKShaderTileMode.Clamp);
             using var wash = new SKPaint { Shader = gradient };
             canvas.DrawPaint(wash);
         }

@@ -6,9 +6,12 @@ static class UnitPictures
     const float Yaw = -24;
     const float Pitch = 16;
     const float PreviewDensity = 192;
+    const float MidSwing = 0.45f;
+    const float DefaultSpan = 66;
     const int ProfiledUnits = 16;
 
     static readonly SKSize Card = new(128, 128);
+    static readonly SKSize Intro = new(180, 180);
     static readonly SKSize Large = new(280, 280);
 
     /// <summary>Drains the colour and dims what is left to a cold grey.</summary>
@@ -37,17 +40,18 @@ static class UnitPictures
         if (id < ProfiledUnits)
             yield return Photographer.Print($"UI/Lobby/CharacterProfile_{id + 1}", large);
 
-        var action = figure.Solids(figure.PoseAt("attack", 0.45f));
-        yield return Photographer.Print($"UI/Tutorial/StageTutorial/Icon_{unit.Name}", Photographer.Whole(action, new(180, 180), Yaw, Pitch));
+        var action = Photographer.Whole(figure.Solids(figure.PoseAt("attack", MidSwing)), Intro, Yaw, Pitch);
+        yield return Photographer.Print($"UI/Tutorial/StageTutorial/Icon_{unit.Name}", action);
 
         var preview = Renderer.Render(figure.Solids(), Camera.Battle(0, PreviewDensity));
         string previewPath = $"UI/Game/Preview/{unit.Name}_preview";
         SKRect bounds = preview.Bounds;
         yield return Photographer.Print(previewPath, preview);
-        yield return ImageFile.Meta(previewPath, PreviewDensity, -bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
+        yield return ImageFile.Meta(
+            previewPath, PreviewDensity, -bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
     }
 
-    /// <summary>Head and shoulders; <c>portrait span S offset X Y</c> adjusts the crop, in the figure's own units.</summary>
+    /// <summary>Head and shoulders; <c>portrait span S offset X Y</c> adjusts the crop.</summary>
     static Sprite Portrait(Statement unit, Vector3? head, List<Solid> solids)
     {
         if (head is null)
@@ -57,6 +61,7 @@ static class UnitPictures
         float scale = unit.Number("scale", 1);
         var offset = crop?.Has("offset") == true ? new Vector2([.. crop.Require("offset", 2)]) : new Vector2(-3, -2);
         var centre = Vector3.Transform(head.Value, new Camera(Yaw, Pitch, 1, 0).Rotation).AsVector2();
-        return Photographer.Detail(solids, Card, Yaw, Pitch, centre + (offset * scale), (crop?.Number("span", 66) ?? 66) * scale);
+        float span = crop?.Number("span", DefaultSpan) ?? DefaultSpan;
+        return Photographer.Detail(solids, Card, Yaw, Pitch, centre + (offset * scale), span * scale);
     }
 }

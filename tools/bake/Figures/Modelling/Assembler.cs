@@ -96,7 +96,8 @@ public sealed class Assembler
         if (line.Has("row"))
         {
             var row = line.Require("row", 4);
-            return Enumerable.Range(0, (int)row[0]).Select(i => Matrix4x4.CreateTranslation(line.ToVector(row[1..]) * i));
+            var stride = line.ToVector(row[1..]);
+            return Enumerable.Range(0, (int)row[0]).Select(i => Matrix4x4.CreateTranslation(stride * i));
         }
 
         if ((line.After("around") ?? line.After("fan")) is not [float count, ..] turns)
@@ -150,5 +151,6 @@ public sealed class Assembler
     }
 
     /// <param name="Suffix">Ends the names of joints inside a mirrored copy.</param>
-    sealed record Scope(Joint Joint, Palette Palette, int State, string Suffix = "", bool IsCarved = false, int Depth = 0);
+    sealed record Scope(
+        Joint Joint, Palette Palette, int State, string Suffix = "", bool IsCarved = false, int Depth = 0);
 }

@@ -27,7 +27,8 @@ public sealed record Figure(Joint Root, IReadOnlyDictionary<string, Statement[]>
     public Vector3? Locate(string name, Pose pose)
     {
         Vector3? found = null;
-        Root.Visit(Matrix4x4.Identity, pose, (joint, matrix) => found = joint.Name == name ? matrix.Translation : found);
+        Root.Visit(Matrix4x4.Identity, pose, (joint, matrix) =>
+            found = joint.Name == name ? matrix.Translation : found);
         return found;
     }
 }

@@ -82,7 +82,10 @@ static class Shapes
     static IEnumerable<Piece> Rod(List<Vector4> points)
     {
         foreach (var point in points.Where(point => point.W > 0.05f))
-            yield return new Piece(Convex.Ellipsoid(new Vector3(point.W)), Matrix4x4.CreateTranslation(point.AsVector3()));
+        {
+            var ball = Convex.Ellipsoid(new Vector3(point.W));
+            yield return new Piece(ball, Matrix4x4.CreateTranslation(point.AsVector3()));
+        }
 
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {

@@ -18,7 +18,8 @@ public sealed record Camera(float Yaw, float Pitch, float Zoom, float Outline)
 
     /// <summary>From the figure's space to the view's: x right, y up, z towards the viewer.</summary>
     public Matrix4x4 Rotation =>
-        Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(Pitch));
+        Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw))
+        * Matrix4x4.CreateRotationX(float.DegreesToRadians(Pitch));
 
     public static Camera Battle(float yaw, float pixelsPerWorldUnit)
     {

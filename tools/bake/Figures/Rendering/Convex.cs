@@ -27,7 +27,8 @@ public sealed record Convex(Quadric? Curved, Plane[] Faces, Vector3 Centre, Vect
             let normal = new Vector3(x, y, z)
             let axes = normal.LengthSquared()
             where axes == 1 || (axes > 1 && rounding > 0)
-            select Face(normal, (Vector3.Dot(Vector3.Abs(normal), half - new Vector3(rounding)) / MathF.Sqrt(axes)) + rounding);
+            let core = Vector3.Dot(Vector3.Abs(normal), half - new Vector3(rounding)) / MathF.Sqrt(axes)
+            select Face(normal, core + rounding);
         return new Convex(null, [.. faces], Vector3.Zero, half) { Bevel = MathF.Max(0.9f, rounding * 0.3f) };
     }
 
@@ -67,7 +68,8 @@ public sealed record Convex(Quadric? Curved, Plane[] Faces, Vector3 Centre, Vect
 
         var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         float half = thickness / 2;
-        Plane[] faces = [Face(Vector3.UnitZ, half), Face(-Vector3.UnitZ, half), Edge(a, b, c), Edge(b, c, a), Edge(c, a, b)];
+        Plane[] faces =
+            [Face(Vector3.UnitZ, half), Face(-Vector3.UnitZ, half), Edge(a, b, c), Edge(b, c, a), Edge(c, a, b)];
         return new Convex(null, faces, new Vector3((min + max) / 2, 0), new Vector3((max - min) / 2, half))
         {
             Bevel = 0.01f,

@@ -1,6 +1,6 @@
 namespace Lanekeep.Bake;
 
-/// <summary>The shading of every figure: a cool shadow band, a warm light band and highlights. All in view space.</summary>
+/// <summary>Shades with a cool shadow band, a warm light band and highlights. All in view space.</summary>
 static class Lighting
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.42f, 0.66f, 0.62f));

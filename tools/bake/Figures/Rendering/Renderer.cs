@@ -9,7 +9,10 @@ public sealed class Renderer
 
     static readonly Vector3 Ink = new(0.12f, 0.09f, 0.19f);
     static readonly Vector2[] Compass =
-        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+    [
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f),
+    ];
 
     readonly Solid[] _solids;
     readonly Matrix4x4[] _toLocal;
@@ -30,7 +33,8 @@ public sealed class Renderer
         _normalToView = [.. _toLocal.Select(Matrix4x4.Transpose)];
 
         int outlinePixels = (int)MathF.Ceiling(camera.Outline) + 1;
-        _window = camera.Window ?? SKRectI.Inflate(DepthBuffer.Bounds(_solids, camera.Zoom), outlinePixels, outlinePixels);
+        _window = camera.Window
+            ?? SKRectI.Inflate(DepthBuffer.Bounds(_solids, camera.Zoom), outlinePixels, outlinePixels);
 
         // With a margin round the window, no look at a neighbouring sample needs a bounds check.
         _margin = outlinePixels * SamplesPerPixel;
@@ -44,7 +48,8 @@ public sealed class Renderer
         _outline = camera.Outline * SamplesPerPixel;
         float line = MathF.Max(1, _outline * InnerLineShare);
         _depthJump = 1.5f + (2 * line / zoom);
-        _lineOffsets = [.. Compass.Select(way => Vector2.Round(way * line)).Select(to => (int)((to.Y * _buffer.Width) + to.X))];
+        _lineOffsets =
+            [.. Compass.Select(way => Vector2.Round(way * line)).Select(to => (int)((to.Y * _buffer.Width) + to.X))];
     }
 
     public static Sprite Render(IEnumerable<Solid> solids, Camera camera)
@@ -111,7 +116,7 @@ public sealed class Renderer
         return Lighting.Shade(colour, material.Finish, normal, _sunshade?.SunShare(point, normal) ?? 1);
     }
 
-    /// <summary>A part is lined where another lies in front of it: faintly where they touch, fully where depth jumps.</summary>
+    /// <summary>Lines a part where another is in front: faintly where they touch, fully where depth jumps.</summary>
     float InnerLineCover(int at, Material material)
     {
         float cover = 0;

@@ -33,7 +33,7 @@ public sealed class Sprite(SKRectI bounds)
         if (used.IsEmpty)
             return this;
 
-        var trimmed = new Sprite(SKRectI.Create(bounds.Left + used.Left, bounds.Top + used.Top, used.Width, used.Height));
+        var trimmed = new Sprite(SKRectI.Create(bounds.Location + used.Location, used.Size));
         for (int y = 0; y < used.Height; y++)
             Row(used.Top + y).Slice(used.Left, used.Width).CopyTo(trimmed.Row(y));
         return trimmed;
