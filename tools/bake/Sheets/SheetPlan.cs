@@ -7,7 +7,7 @@ sealed class SheetPlan
 
     const int Top = 9;
     const int DamageSteps = 4;
-    const float DefaultDensity = 120;
+    const float DefaultDensity = 108;
 
     public SheetPlan(FigureLibrary library, Statement declaration)
     {
