@@ -1,7 +1,7 @@
 namespace Lanekeep.Engine;
 
 /// <summary>Chance for looks alone, apart from the game's, so that a spark never changes a battle.</summary>
-static class Jitter
+public static class Jitter
 {
     const int Seed = 1;
 
@@ -10,5 +10,5 @@ static class Jitter
     /// <summary>A number from -1 to 1.</summary>
     public static float Signed() => Source.NextSingle() * 2 - 1;
 
-    public static void Reset() => Source = new Random(Seed);
+    internal static void Reset() => Source = new Random(Seed);
 }

@@ -132,7 +132,7 @@ public sealed partial class NetManager
         if (Match._bReplay)
             GameTime.Scale = 1;
 
-        // TODO(ActorUnit): Match.resetUnitState(report.m_WinnerIdx);
+        Match.resetUnitState(report.m_WinnerIdx);
         if (Match._bPvE)
             EndLocalMatch(report.m_WinnerIdx);
         else

@@ -49,7 +49,7 @@ public sealed class GamePopManager
         if (Caps is null)
             return;
 
-        var drummers = 0; // TODO(DrumGoblinUnit): PlayMgr.instance._listDrumGoblins.Count(goblin => PlayMgr.instance.isMyPlayer(goblin._teamID));
+        var drummers = PlayMgr.instance._listDrumGoblins.Count(goblin => goblin.isMyUnit());
         MaxPop = nowMaxPopNormal() + drummers * GoblinDrummerPop;
     }
 

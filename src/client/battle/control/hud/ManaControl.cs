@@ -84,10 +84,9 @@ public sealed partial class ManaControl : BattleControl
         if (!_count.Show(mana))
             return;
 
-        // TODO(NexusUnit): start only while Battle._myNexus is { _hp: > 0 }.
         if (_bar.FillAmount < 1)
             ManaFullEventStop();
-        else
+        else if (Battle._myNexus is { _hp: > 0 })
             ManaFullEventStart();
     }
 

@@ -86,8 +86,8 @@ public sealed class UIResourceMgr : Singleton<UIResourceMgr>
         const string Display = nameof(ResourceCategory.UIBuildInfo);
         BattlePools.Warm(Display, Folder,
             "Previewcard", "CardCountInfo", "PopInfo", "TimeInfo", "ElixirBar", "ManaBar", "Btn_BuildLayout",
-            "BtnMainGame", "SpellInfo", "EnemyInfo", "UseMana", "Btn_Spell", "Btn_Emoticon", "Btn_Inventory");
-        // TODO(SpawnEffectControl): warm "SpwanUnitEffect" and "AddManaEffect" too.
+            "BtnMainGame", "SpellInfo", "EnemyInfo", "UseMana", "Btn_Spell", "Btn_Emoticon", "Btn_Inventory",
+            "SpwanUnitEffect", "AddManaEffect");
         // TODO(UIStats): warm "UnitStatsList" too.
         // TODO(ReplayUIMain): Pool.createPrefabPool(Display, Folder + "ManaBarReplay", 2); and "ManaBarReplayTeam", 4.
     }

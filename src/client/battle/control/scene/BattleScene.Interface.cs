@@ -25,7 +25,6 @@ public static partial class BattleScene
 
         return Canvas.Create(CanvasName).With(screen).With(
         [
-            Pool.Named(BattlePools.InGameUI).Stretch(),
             Kit.Layer("CardUIPoolRoot", Pool.Named(nameof(ResourceCategory.UIBuildInfo)).Stretch()),
             Kit.Layer("SpellPath", main._trSpellPath),
             Kit.Layer("Display", Kit.Layer("Halves", TopHalf(screen), BottomHalf(actions, slides._objBtn_Emoticon))),

@@ -28,6 +28,7 @@ public static partial class BattleScene
     [
         MainCamera(),
         Pool.Named(BattlePools.InGame),
+        Pool.Named(BattlePools.InGameUI),
         new SceneObject("MapPoints").Bind(out main._goMapPoints),
         new SceneObject("Zones").With(Battle._b2vs2 ? TeamZones() : SingleZones()),
         .. Battle._bTutorial ? [] : new[] { LaneHints.Layout() },

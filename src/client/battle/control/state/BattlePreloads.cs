@@ -3,8 +3,6 @@ namespace Lanekeep.Client;
 /// <summary>What a battle shows often is made while its scene loads, so that no first blow stalls a frame.</summary>
 static class BattlePreloads
 {
-    const string Effects = "Prefabs/Effect/";
-    const string Skills = "Prefabs/Skill/";
     const int HealthBarsAhead = 5;
     const int Knight = 15;
 
@@ -14,7 +12,7 @@ static class BattlePreloads
         [4] = ["Missdwarf_bullet"],
         [5] = ["QD_Priest_prt01", "QD_Priest_heal01", "QD_Priest_heal02", "QD_Priest_hit01"],
         [6] = ["QD_Paladin_buff_01"],
-        [7] = ["QD_Sorceress_atk_01", "LightningBolt", "QD_Sorceress_Hit_01"],
+        [7] = ["QD_Sorceress_atk_01", "Lightning", "QD_Sorceress_Hit_01"],
         [10] = ["QD_Littlemage_prt01", "QD_Littlemage_hit01"],
         [11] = ["PigRiderBall", "Castle_Break_FX"],
         [12] = ["RockHit"],
@@ -33,18 +31,18 @@ static class BattlePreloads
     public static void WarmPools()
     {
         int[] units = [.. DeckUnits.OfMatch()];
-        // TODO(ActorUnit): WarmFigures(); once the unit and health bar templates exist.
+        WarmFigures();
         if (GameMgr.instance._bSoundOn)
             WarmSounds(units);
 
-        // TODO(EffectMgr): WarmEffects(units); once the effect templates exist.
+        WarmEffects(units);
     }
 
-    public static void WarmFigures()
+    static void WarmFigures()
     {
         Pool.createPrefabPool(BattlePools.InGameUI, StringDefine.PrefabsNoticePath + "hpBar1", HealthBarsAhead);
         BattlePools.Warm(BattlePools.InGameUI, StringDefine.PrefabsNoticePath, "hpBar_red", "hpBar_blue");
-        BattlePools.Warm(BattlePools.InGame, "Prefabs/Unit/",
+        BattlePools.Warm(BattlePools.InGame, UnitTemplates.Folder,
             "Redgolem", "Greengolem", "Blackgolem", "Icegolem", "Castle_Blue", "Castle_Red");
     }
 
@@ -56,16 +54,17 @@ static class BattlePreloads
             units.Select(unit => DBHeroStat_InfoTable.instance.getTable(unit)?.SoundSpawn).OfType<string>());
     }
 
-    public static void WarmEffects(int[] units)
+    static void WarmEffects(int[] units)
     {
-        BattlePools.Warm(BattlePools.InGame, Effects,
+        BattlePools.Warm(BattlePools.InGame, Effects.FieldFolder,
             "QD_regenmonster_01", "QD_castle_fire_01", "QD_castle_fire_02", "QD_castle_fire_03", "Castle_Explosion");
-        BattlePools.Warm(BattlePools.InGame, Skills,
+        BattlePools.Warm(BattlePools.InGame, Effects.SkillFolder,
             "CastleBomb", "SmokePuff", "RedGolemStone", "GreenGolemStone", "IceGolemStone",
             "RedGolemStoneBreak", "GreenGolemStoneBreak", "IceGolemStoneBreak");
         if (units.Contains(Knight))
-            BattlePools.Warm(BattlePools.InGame, Effects, "QD_unithit_01");
+            BattlePools.Warm(BattlePools.InGame, Effects.FieldFolder, "QD_unithit_01");
 
-        BattlePools.Warm(BattlePools.InGame, Skills, units.SelectMany(unit => SkillsByUnit.GetValueOrDefault(unit, [])));
+        BattlePools.Warm(BattlePools.InGame, Effects.SkillFolder,
+            units.SelectMany(unit => SkillsByUnit.GetValueOrDefault(unit, [])));
     }
 }

@@ -40,8 +40,10 @@ public sealed partial class ClientInfo
 
     public UIInGameTeamDeckInfo? UIInGameTeamDeckInfo { get; set; }
 
-    // TODO(UnitAniMgr): public UnitAniMgr AnimationMgr { get; set; } = UnitAniMgr.Instance;
-    // TODO(CameraEventControl): public CameraEventControl? CameraEventControl { get; set; }, cleared in ForgetScene.
+    public UnitAniMgr AnimationMgr { get; set; } = UnitAniMgr.Instance;
+
+    public CameraEventControl? CameraEventControl { get; set; }
+
     // TODO(UIStats): public UIStats? UIStats { get; set; }, cleared in ForgetScene.
     // TODO(UITeamScoreInfo): public UITeamScoreInfo? TeamScoreInfo { get; set; }, cleared in ForgetScene.
     // TODO(UIStageTutorial): public UIStageTutorial? UiStageTutorial { get; set; }, cleared in ForgetScene.
@@ -95,6 +97,7 @@ public sealed partial class ClientInfo
         CardInfoManager = TeamCardInfoManager = null;
         CardControl = TeamCardControl = null;
         UIDeckControl = TeamDeckControl = null;
+        CameraEventControl = null;
         GamePopManager = null;
         GameResourceInfo = null;
         GameResourceManager = null;

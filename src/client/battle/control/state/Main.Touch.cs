@@ -3,7 +3,6 @@ namespace Lanekeep.Client;
 // A press on a lane with a card selected or a spell readied aims; letting go over a lane places or casts.
 public sealed partial class Main
 {
-    const string MateBoxName = "CheckMyTeamBox";
     const string WorkerCapAlert = "INGAME_ALERT_10";
 
     bool _btneventdown;
@@ -72,7 +71,7 @@ public sealed partial class Main
         NetManager.instance.C2P_RequestSpawn(unitid, idxSpawn);
         Registry.CardInfoManager?.CardSummon(unitid);
         CardStateReset();
-        // TODO(SpawnUnit): SpawnUnit.create(unitid, idxSpawn, linecontrol._posSpawn);
+        SpawnUnit.create(unitid, idxSpawn, linecontrol._posSpawn);
     }
 
     /// <summary>The unit to place, or -1. A scene without cards asks its slot buttons, which then let go.</summary>
@@ -185,7 +184,7 @@ public sealed partial class Main
         var hit = BoxCollider.Cast(Camera.View.ScreenToRay(Input.PointerPosition), CheckLineControl.RayLength);
         if (hit is null)
             Registry.UIInGameTeamDeckInfo?.hide();
-        else if (hit.Value.Object.Name == MateBoxName)
+        else if (hit.Value.Object.Name == CastleTemplates.TeamBoxName)
             Registry.UIInGameTeamDeckInfo?.show();
     }
 }

@@ -122,9 +122,7 @@ public sealed partial class Main : BattleControl
                 continue;
 
             foreach (var lane in Battle._b2vs2 ? TeamLanes : SingleLanes)
-            {
-                // TODO(ActorUnit): PlayMgr.spell(i + 1, lane, PreviewSpellSeconds);
-            }
+                PlayMgr.spell(i + 1, lane, PreviewSpellSeconds);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class PlayMgr
     public override void Init()
     {
         _enemyTeamHP = _myTeamHP = 0;
-        // TODO(ActorUnit): collect _waypoints, empty the view lists, clear _myNexus and _neutralUnit, SpawnUnit.clear().
+        InitUnits();
     }
 
     /// <summary>Whether a seat is on the own side. The neutral seat -1 is on no side.</summary>
@@ -71,7 +71,8 @@ public sealed partial class PlayMgr
 
         bubble.LocalRotation = Quaternion.Identity;
         bubble.LocalScale = Vector3.One;
-        // TODO(NexusUnit): if (_listNexuses.Find(castle => castle._teamID == teamID) is { } own) bubble.Position = own.Object.Position;
+        if (_listNexuses.Find(castle => castle._teamID == teamID) is { } speaker)
+            bubble.Position = speaker.Position;
         bubble.Require<Emoticon>().setInfo(id, teamID);
         bubble.Position += Vector3.UnitZ * EmoticonRise;
         Pool.delayDespawn(BattlePools.GameUI, bubble, EmoticonSeconds);

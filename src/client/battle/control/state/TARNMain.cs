@@ -8,7 +8,7 @@ public sealed class TARNMain : BattleControl
     /// <summary>Takes the scene from its bare layout to where it only waits for the match to start.</summary>
     public void InitTarnMain()
     {
-        // TODO(UnitAniMgr): Registry.AnimationMgr.InitMgr(false);
+        Registry.AnimationMgr.InitMgr(false);
         LinkControl();
         Registry.Init();
         Registry.CardControl?.CardInfoManager = Registry.CardInfoManager;
@@ -38,7 +38,7 @@ public sealed class TARNMain : BattleControl
         // setScore(false, Battle._enemyTeamHP), show().
         if (Battle._bReconnect)
         {
-            // TODO(CameraEventControl): Registry.CameraEventControl?.ReconnectSet();
+            Registry.CameraEventControl?.ReconnectSet();
             Registry.UiEventControl?.ReconnectSet();
             return;
         }
@@ -51,7 +51,8 @@ public sealed class TARNMain : BattleControl
     /// <summary>Zooms out over the field and slides the cards in.</summary>
     public static void UIStartEvent()
     {
-        // TODO(CameraEventControl): Registry.CameraEventControl?.ZoomEventStart(0); and then ZoomEventStart(1).
+        Registry.CameraEventControl?.ZoomEventStart(0);
+        Registry.CameraEventControl?.ZoomEventStart(1);
         Registry.UiEventControl?.BottomEventStart(UIEventControl.SlideIn);
     }
 
@@ -120,7 +121,7 @@ public sealed class TARNMain : BattleControl
         Registry.NoticeEventManager = Object.Require<NoticeEventManager>();
         Registry.UiEventControl = Object.Require<UIEventControl>();
         Registry.UIDeckControl = Object.Require<UIInGameDeckControl>();
-        // TODO(CameraEventControl): Registry.CameraEventControl = Camera.Main?.GetComponent<CameraEventControl>();
+        Registry.CameraEventControl = Camera.Main?.GetComponent<CameraEventControl>();
         // TODO(UIStats): Registry.UIStats = Beside<UIStats>(its object's name);
         // TODO(UIStageTutorial): if (Battle._bStage) Registry.UiStageTutorial = Beside<UIStageTutorial>("PanelStateTutorial");
         // TODO(UITeamScoreInfo): if (!Battle._bReplay) Registry.TeamScoreInfo = Beside<UITeamScoreInfo>("ScoreInfo");
