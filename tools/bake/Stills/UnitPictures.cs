@@ -17,9 +17,9 @@ static class UnitPictures
     /// <summary>Drains the colour and dims what is left to a cold grey.</summary>
     static readonly float[] Darken =
     [
-        0.13f, 0.25f, 0.05f, 0, 0.05f,
-        0.13f, 0.25f, 0.05f, 0, 0.05f,
-        0.15f, 0.29f, 0.06f, 0, 0.09f,
+        0.16f, 0.31f, 0.06f, 0, 0.12f,
+        0.16f, 0.31f, 0.06f, 0, 0.12f,
+        0.17f, 0.34f, 0.07f, 0, 0.17f,
         0, 0, 0, 1, 0,
     ];
 
