@@ -7,6 +7,12 @@ namespace Lanekeep.Desktop;
 /// </summary>
 public sealed class DesktopGame : IDisposable
 {
+#if DEBUG
+    const bool WritesDebugLines = true;
+#else
+    const bool WritesDebugLines = false;
+#endif
+
     readonly Stack<IDisposable> _resources = new();
     readonly TextWriter _log;
 
@@ -64,6 +70,9 @@ public sealed class DesktopGame : IDisposable
 
     void WriteLog(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug && !WritesDebugLines)
+            return;
+
         string line = $"{SClock.UtcNow:HH:mm:ss.fff} {level}: {message}";
         _log.WriteLine(line);
         if (level == LogLevel.Error)

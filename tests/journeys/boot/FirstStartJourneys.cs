@@ -15,8 +15,8 @@ public sealed class FirstStartJourneys
         game.LogInAsGuest();
         string userId = game.WaitForAccount();
         string token = game.Read(() => PXSession.accessToken);
-        game.WaitUntil(() => PlayMgr.instance._bTutorial);
-        Assert.StartsWith("_Start Config Patcher Provision Title", game.ScenesPassed(), StringComparison.Ordinal);
+        game.WaitForScene("GameTutorial");
+        Assert.Equal("_Start Config Patcher Provision Title GameTutorial", game.ScenesPassed());
 
         game.Close();
         string[] cached =

@@ -97,10 +97,6 @@ public sealed partial class Pilot : IDisposable
 
     internal void Begin()
     {
-        // TODO(UILobby): drop these blank scenes once the real ones exist.
-        foreach (string scene in ((string[])["Lobby", "GameTutorial"]).Except(Scenes.Names).ToArray())
-            Scenes.Register(scene, () => BlankScene(scene));
-
         ClientStartup.Begin(_setup.ServerUrl);
         _hasBegun = true;
     }
@@ -124,12 +120,6 @@ public sealed partial class Pilot : IDisposable
         string[] unexpected = [.. errors.Where(error => !AllowedErrors.Any(error.Contains)).Distinct()];
         if (unexpected.Length > 0)
             throw new JourneyException($"The client logged an error: {string.Join('\n', unexpected)}");
-    }
-
-    static IEnumerable<SceneObject> BlankScene(string name)
-    {
-        GameMgr.instance._eScene = name == "Lobby" ? GameMgr.eTypeScene.E_LOBBY : GameMgr.eTypeScene.E_GAME;
-        return SceneFrame.Around();
     }
 
     void OnStepped()

@@ -7,7 +7,7 @@ public sealed partial class UILoadLobby
     {
         var ui = new UILoadLobby();
         return BootKit.Scene(ui,
-            BootKit.TitlePicture(),
+            BootKit.LoadingPicture(),
             BootKit.Progress("BOOT_RETURNING", out ui._txtProgress, out ui._imgProgress));
     }
 }

@@ -6,6 +6,6 @@ public sealed partial class UILoading
     static IEnumerable<SceneObject> Layout()
     {
         var ui = new UILoading();
-        return BootKit.Scene(ui, BootKit.TitlePicture(), BootKit.Status(out ui._txtDesc));
+        return BootKit.Scene(ui, BootKit.LoadingPicture(), BootKit.Status(out ui._txtDesc));
     }
 }

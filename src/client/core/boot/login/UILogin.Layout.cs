@@ -10,7 +10,7 @@ public sealed partial class UILogin
     {
         var ui = new UILogin();
         return BootKit.Scene(ui,
-            BootKit.TitlePicture(),
+            BootKit.TitlePicture(lift: 90),
             Kit.Column("Choices", 14,
                 Kit.Row("Accounts", Theme.Gap,
                     Kit.Button("ButtonShowLogin", "OWN_LOGIN", ButtonLook.Secondary, ui.callbackBtnShowLogin),

@@ -39,9 +39,9 @@ public sealed partial class UIProvision
 
     SceneObject KoreanLogins() =>
         Logins("Korea",
-            BootKit.Picture("OrvikLoginEn", 560, 92).Named("BtnOrvikLogin").Bind(out _imgOrvikLogin)
+            BootKit.Picture("OrvikLoginEn", 560, 92).Named("BtnOrvikLogin")
                 .With(Kit.Text("LOGIN_WITH_ORVIK", TextStyle.Heading, 430, 60).At(30, 4))
-                .OnClick(callbackBtnOrvikLogin),
+                .OnClick(callbackBtnOrvikLogin).Bind(out _btnOrvikLogin),
             Small("BtnGuest", "LOGIN_AS_GUEST", ButtonLook.Secondary, callbackBtnGuestLogin, 560))
         .Bind(out _goKor);
 

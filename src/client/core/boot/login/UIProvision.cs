@@ -15,7 +15,7 @@ public sealed partial class UIProvision : Component
     SceneObject _goGlobal = null!;
     SceneObject _goBtnPlayService = null!;
     SceneObject _goBtnGameCenter = null!;
-    Image _imgOrvikLogin = null!;
+    Button _btnOrvikLogin = null!;
     Sprite? _sprOrvikLoginKr;
     Sprite? _sprOrvikLoginEn;
 
@@ -66,8 +66,8 @@ public sealed partial class UIProvision : Component
         bool isKorean = GameMgr.instance.isKorean();
         _goKor.SetActive(isKorean);
         _goGlobal.SetActive(!isKorean);
-        if (isKorean)
-            _imgOrvikLogin.Sprite = GameMgr.instance._strLanguage == "KO" ? _sprOrvikLoginKr : _sprOrvikLoginEn;
+        _btnOrvikLogin.Object.Require<Image>().Sprite =
+            GameMgr.instance._strLanguage == "KO" ? _sprOrvikLoginKr : _sprOrvikLoginEn;
 
         _goBtnGameCenter.SetActive(false);
         _goBtnPlayService.SetActive(true);

@@ -1,7 +1,8 @@
 namespace Lanekeep.Client;
 
 /// <summary>
-/// What the start-up and loading scenes are made of. They share one picture, so that to the player they are one screen.
+/// What the start-up and loading scenes are made of. The start-up scenes share one picture, so that to the player they
+/// are one screen.
 /// </summary>
 public static class BootKit
 {
@@ -26,6 +27,12 @@ public static class BootKit
             Figure("Griffon", -255, 115 + lift / 3, 190).With(Ambient.Bob(height: 12, seconds: 2.6f)),
             Figure("Wyvern", 255, 130 + lift / 3, 190).With(Ambient.Bob(height: 12, seconds: 3.1f, phase: 0.4f)),
             Picture("Logo", 660, 440).At(0, LogoHeight).With(Ambient.Bob(height: 6, seconds: 4)));
+
+    /// <summary>The logo alone: quick to draw, and calm enough to pass between two other screens.</summary>
+    public static SceneObject LoadingPicture() =>
+        Kit.Page("LoadingPicture",
+            Picture("Rays", 900, 900).At(0, 90).Tinted(Theme.BlueSide).With(Ambient.Turn(degreesPerSecond: 5)),
+            Picture("Logo", 540, 360).At(0, 90));
 
     /// <summary>A line at the foot of the screen that says what the game is busy with.</summary>
     public static SceneObject Status(TextKey text) => Footer(Kit.Text(text, TextStyle.Heading, 640, 48));
