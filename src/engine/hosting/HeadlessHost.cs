@@ -7,9 +7,11 @@ namespace Lanekeep.Engine;
 public sealed partial class HeadlessHost : IDisposable
 {
     static readonly DateTimeOffset DefaultStart = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+    static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(3);
 
     readonly List<string> _errors = [];
-    long _lastFrameAt = TimeProvider.System.GetTimestamp();
+    long _pacedSince;
+    TimeSpan _pacedTime;
 
     public HeadlessHost(DateTimeOffset? start = null)
     {
@@ -27,7 +29,16 @@ public sealed partial class HeadlessHost : IDisposable
     public float FrameSeconds { get; set; } = 1 / 60f;
 
     /// <summary>Game seconds to a real second; 0 runs as fast as possible.</summary>
-    public float Pace { get; set; }
+    public float Pace
+    {
+        get;
+        set
+        {
+            if (value != field)
+                RestartPace();
+            field = value;
+        }
+    }
 
     /// <summary>Every error that was logged so far.</summary>
     public IReadOnlyList<string> Errors
@@ -111,16 +122,19 @@ public sealed partial class HeadlessHost : IDisposable
             _errors.Add(message);
     }
 
+    /// <summary>Sleeps until the frame is due. After a short stall none is early, so the frames catch up.</summary>
     void KeepPace()
     {
-        var realTime = TimeProvider.System;
-        if (Pace > 0)
-        {
-            var early = TimeSpan.FromSeconds(FrameSeconds / Pace) - realTime.GetElapsedTime(_lastFrameAt);
-            if (early > TimeSpan.Zero)
-                Thread.Sleep(early);
-        }
+        if (Pace <= 0)
+            return;
 
-        _lastFrameAt = realTime.GetTimestamp();
+        _pacedTime += TimeSpan.FromSeconds(FrameSeconds / Pace);
+        var early = _pacedTime - TimeProvider.System.GetElapsedTime(_pacedSince);
+        if (early > TimeSpan.Zero)
+            Thread.Sleep(early);
+        else if (early < -LongestCatchUp)
+            RestartPace();
     }
+
+    void RestartPace() => (_pacedSince, _pacedTime) = (TimeProvider.System.GetTimestamp(), TimeSpan.Zero);
 }

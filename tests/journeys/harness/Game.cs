@@ -1,6 +1,6 @@
 namespace Lanekeep.Journeys;
 
-/// <summary>One player's game, in a process of its own. It plays on in real time between the journey's calls.</summary>
+/// <summary>One player's game, in a process of its own. Left alone for long, it plays on by itself.</summary>
 /// <remarks>
 /// The lambdas that it takes run in that process, on its main thread, between two frames. They get copies of the local
 /// variables that they capture, and give back a copy of their result; both must be plain data.

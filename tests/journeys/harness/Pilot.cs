@@ -46,6 +46,11 @@ public sealed partial class Pilot : IDisposable
     internal static bool IsPlaying =>
         Running is { _hasBegun: true } && !Device.Application.IsQuitRequested && !GameLoop.IsPaused;
 
+    /// <summary>
+    /// A lone client holds still for a moment, so that no short-lived screen passes between two calls.
+    /// </summary>
+    internal TimeSpan PauseAfterCall => TimeSpan.FromSeconds(_isAlone ? 1 : 0);
+
     internal Traffic Traffic { get; } = new();
 
     internal List<string> AllowedErrors { get; } = [];

@@ -16,12 +16,19 @@ static class ClientProgram
         var calls = new BlockingCollection<string>();
         Lines.Pump(Console.In, calls.Add, calls.CompleteAdding);
 
+        var wait = Timeout.InfiniteTimeSpan;
         while (!calls.IsCompleted)
         {
-            if (calls.TryTake(out string? call, Pilot.IsPlaying ? 0 : Timeout.Infinite))
+            if (calls.TryTake(out string? call, Pilot.IsPlaying ? wait : Timeout.InfiniteTimeSpan))
+            {
                 replies.WriteLine(JsonSerializer.Serialize(Run(JsonSerializer.Deserialize<RemoteCall>(call)!)));
+                wait = Pilot.Running?.PauseAfterCall ?? Timeout.InfiniteTimeSpan;
+            }
             else if (Pilot.IsPlaying)
+            {
                 Pilot.Current.Idle();
+                wait = TimeSpan.Zero;
+            }
         }
 
         Pilot.Running?.Dispose();

@@ -10,5 +10,6 @@ public sealed partial class UIStart
     [Template(ConnectErrorTemplate)]
     static SceneObject ConnectErrorLayout() =>
         Kit.Box("ConnectError", 180, 180,
-            BootKit.Picture("NoConnection", 180, 180).At(0, -170).With(new PopIn(), Ambient.Bob(height: 8, seconds: 1)));
+            BootKit.Picture("NoConnection", 180, 180).At(0, -170)
+                .With(new PopIn(), Ambient.Bob(height: 8, seconds: 1)));
 }
