@@ -60,7 +60,7 @@ public sealed partial class GameMgr
             return false;
         }
 
-        // TODO(UIEventReward): UIPopup.instance.OrNull()?._uiEventReward.show(mail.MailDBKey);
+        UIPopup.instance.OrNull()?._uiEventReward.show(mail.MailDBKey);
         return true;
     }
 

@@ -21,7 +21,8 @@ public sealed partial class GameMgr
     void Pause(INotifications notifications)
     {
         _datePause = SClock.UtcNow;
-        // TODO(UIEventReward): if (IsInLobby) hide UIPopup.instance.OrNull()?._uiEventReward when it is shown.
+        if (IsInLobby)
+            UIEventReward.instance.OrNull()?.hide();
         if (_eScene is eTypeScene.E_LOBBY or eTypeScene.E_GAME)
         {
             foreach (var reminder in Reminders.For(this))

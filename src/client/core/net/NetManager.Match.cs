@@ -22,7 +22,9 @@ public sealed partial class NetManager
             return;
 
         C2P_ReportLobby(false);
-        // TODO(UILobby): if (!Match._bTutorial) UILobby.startStage(answer.m_Stage); the lobby's scene is gone by now.
+        // The lobby's scene is gone by now, but its stage nodes still know their stages.
+        if (!Match._bTutorial)
+            UILobby.instance?.startStage(answer.m_Stage);
     }
 
     static IEnumerator<Wait> ReturnToLobbyAfterMessage(ushort error)

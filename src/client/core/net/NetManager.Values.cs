@@ -155,6 +155,6 @@ public sealed partial class NetManager
     {
         Account.DailyRewardStep = step;
         Account.DailyRewardFinish = false;
-        // TODO(UIDailyReward): UIDailyReward.instance.OrNull()?.reset();
+        UIDailyReward.instance.OrNull()?.reset();
     }
 }

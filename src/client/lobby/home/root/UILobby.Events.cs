@@ -7,7 +7,7 @@ public sealed partial class UILobby
 
     static IEnumerable<Component?> EventPopups =>
     [
-        // TODO(UILevelup): UILevelup.instance, UITierChange.instance, UIEventReward.instance,
+        UILevelup.instance, UITierChange.instance, UIEventReward.instance,
 
         // TODO(UIBoxList): UIBoxList.instance,
         // TODO(UIBoxOpenResult): UIBoxOpenResult.instance,
@@ -20,11 +20,11 @@ public sealed partial class UILobby
     public void CheckLobbyEvent()
     {
         if (Game._bLevelup)
-            ShowLevelUp();
+            UILevelup.instance?.show();
         else if (Game._bGetGacha)
             ShowNewChest();
         else if (Game._bTierChange)
-            ShowTierChange();
+            UITierChange.instance?.show();
         else if (!PlayGains() && !Game.checkMailType() && Game._bFloatingNoticeEvent)
             showFloationNotice();
     }
@@ -41,10 +41,6 @@ public sealed partial class UILobby
         UIFloatingNotice.instance?._txtMsg.Text = Game._strFloatingNoticeMsg;
         UIFloatingNotice.instance?.show();
     }
-
-    static void ShowLevelUp() => Game._bLevelup = false; // TODO(UILevelup)
-
-    static void ShowTierChange() => Game._bTierChange = false; // TODO(UITierChange)
 
     /// <returns>True when a gain is under way, whose end brings the next event.</returns>
     static bool PlayGains()

@@ -43,7 +43,7 @@ public sealed partial class UILobby
         Kit.Layer("Tabs",
         [
             UIHome.Layout().Bind(out _uiHome).With(VersionLabel()),
-            UIPve.Layout().Hidden().Bind(out _uiStageList),
+            UIPve.Layout().Hidden().Bind(out _uiStageList).Bind(out _stageMap),
 
             // TODO(UIDeck): UIDeck.Layout().Hidden().Bind(out _uiDeck),
 

@@ -37,7 +37,7 @@ public sealed partial class UILobby : Component
         _uiSelectedIcon.Object.At(_btnSelectedPos[index], 0);
         if (index != (int)LobbyTab.Community)
             NetManager.instance.C2P_ReportCloseFriend();
-        // TODO(UIStageInfoPopup): UIStageInfoPopup.instance.OrNull()?.SetActive(false);
+        UIStageInfoPopup.instance.OrNull()?.SetActive(false);
     }
 
     /// <summary>Marks the units that were won outside the lobby as new.</summary>
@@ -93,7 +93,7 @@ public sealed partial class UILobby : Component
         _uiHome.SetActive(true);
         UIGoods.instance?.reset();
         _txtVersion.Text = Game.getVersion();
-        // TODO(UIStageInfo): InitStage();
+        InitStage();
         ReturnToSinglePlayerTab();
         Game.tierCheck();
         Game.resetMisstionInfo();

@@ -23,7 +23,7 @@ public sealed partial class UIHome
 
     public void callbackBtnShowTeamBattle()
     {
-        // TODO(UIPopup2vs2Battle): UIPopup2vs2Battle.instance?.show();
+        UIPopup2vs2Battle.instance?.show();
     }
 
     public void callbackBtnBox()
@@ -49,7 +49,7 @@ public sealed partial class UIHome
 
     public void callbackBtnDailyReward()
     {
-        // TODO(UIDailyReward): UIDailyReward.instance?.show();
+        UIDailyReward.instance?.show();
     }
 
     public void callbackBtnShowProfile()
@@ -72,7 +72,7 @@ public sealed partial class UIHome
 
     public void callbackBtnShowTierInfo()
     {
-        // TODO(UITierInfo): UITierInfo.instance?.show();
+        UITierInfo.instance?.show();
     }
 
     public void callbackBtnOrvikInvite()

@@ -11,7 +11,7 @@ public sealed partial class UIPve
     {
         var screen = new UIPve();
         return Kit.Page("Pve",
-                screen.Page(StagePage, Kit.Layer("StagePage")),
+                screen.Page(StagePage, UIStageList.Layout()),
 
                 // TODO(Challenge): the challenge page's layout in place of the empty layer.
                 screen.Page(ChallengePage, Kit.Layer("ChallengePage")),

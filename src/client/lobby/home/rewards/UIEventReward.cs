@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Lanekeep.Client;
+
+/// <summary>Presents a mail that carries a reward. It closes when the server has answered that the mail is read.</summary>
+public sealed partial class UIEventReward : Component
+{
+    /// <summary>The key of the mail that is shown.</summary>
+    public string _mailDBKey = "";
+
+    List<CAssetData> _listReward = [];
+    Label _txtTitle = null!, _txtInfo = null!, _txtValue = null!;
+    Image _imgReward = null!;
+
+    public static UIEventReward? instance { get; set; }
+
+    public static Sprite? getGachaIcon(int index) => Resources.LoadSprite("UI/BoxList/" + index switch
+    {
+        >= 2 and <= 6 => $"Chest{index - 1}_0",
+        7 => "Chest200_0",
+        8 or 9 => "Chest100_0",
+        _ => "Chest0_0",
+    });
+
+    public static Sprite? getCashIcon() => Resources.LoadSprite("UI/Result/Icon_RewardJewel");
+
+    public static Sprite? getGoldIcon() => Resources.LoadSprite("UI/Result/Reward_Coin");
+
+    public void show(string mailDBKey)
+    {
+        if (GameMgr.instance._listMailData.Find(mail => mail.MailDBKey == mailDBKey) is not { } mail)
+            return;
+
+        _mailDBKey = mailDBKey;
+        _listReward = mail.AssetList;
+        SetActive(true);
+
+        var isTicket = mail.MailType == nameof(CDefine.MailType.MonthlyGoods);
+        _txtTitle.Text = isTicket ? Language.Get("SHOP_INFO_22") : Localise(mail.Title);
+        _txtInfo.Text = isTicket ? Language.Get("SHOP_INFO_23") : Localise(mail.Message);
+        setReward();
+    }
+
+    /// <summary>Draws the mail's first reward.</summary>
+    public void setReward() => (_imgReward.Sprite, _txtValue.Text) = _listReward.FirstOrDefault() switch
+    {
+        { AssetType: nameof(CDefine.AssetType.RunGacha) } chest => (getGachaIcon(ChestOf(chest)), "x1"),
+        { AssetType: nameof(CDefine.AssetType.Cash) } gems => (getCashIcon(), $"x{gems.Value}"),
+        { AssetType: nameof(CDefine.AssetType.Money) } gold => (getGoldIcon(), $"x{gold.Value}"),
+        _ => (null, ""),
+    };
+
+    public void callbackBtnOK()
+    {
+        UILobby.instance?._uiScreenLock.SetActive(true);
+        NetManager.instance.C2P_RequestReadMail(_mailDBKey);
+    }
+
+    public void hide() => SetActive(false);
+
+    static string Localise(string text) => NetManager.ConvertLoclizeText(text, Language.Current);
+
+    static int ChestOf(CAssetData reward) => int.TryParse(reward.ID, CultureInfo.InvariantCulture, out var id) ? id : 0;
+}

@@ -1,0 +1,15 @@
+namespace Lanekeep.Client;
+
+/// <summary>Lets a pointing arrow bob.</summary>
+public sealed class ArrowTween : Component
+{
+    const float Rise = 30;
+    const float Seconds = 0.5f;
+
+    /// <summary>Starts the motion afresh from where the arrow stands.</summary>
+    public void ResetPos()
+    {
+        Tween.Kill(Object);
+        Tween.MoveAnchored(Object, Axis.Y, Rect.AnchoredPosition.Y + Rise, Seconds).Loops(Tween.Endless, LoopMode.Yoyo);
+    }
+}
