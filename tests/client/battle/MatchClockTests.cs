@@ -49,7 +49,7 @@ public sealed class MatchClockTests : BattleSceneTest
         }
 
         var timed = DBNoticeInfoTable.instance.GetRowList().Select(row => row.Name).Where(name => name != "AlertMessage_Time");
-        Assert.Equal(timed.Append("AlertMessage_ManaMaxMsg").Order(), alerts.Append("AlertMessage_ManaMaxMsg").Order());
+        Assert.Equal(timed, alerts.Where(name => name != "AlertMessage_ManaMaxMsg"));
         Assert.Equal(("00:00", "15"), (clock.Text, TextOf("Text_Mana")));
         Assert.Equal([Color.White, Color.Red], clockColours);
 

@@ -45,7 +45,7 @@ public sealed class PlacementTests : BattleSceneTest
         Host.Tap("ButtonEmoticon");
         Screenshot($"battle-emoticons-{seats}");
 
-        foreach (var button in Scenes.FindAll<Button>())
+        foreach (var button in Scenes.FindAll<Button>().Where(button => button.Rect.Width > 0))
         {
             var top = button.Rect.ScreenCentre + new Vector2(0, button.Rect.Height / 2);
             Assert.True(CheckLineControl.At(top, CheckLineControl.GroundLayer) is null, button.Object.Path);

@@ -4,7 +4,7 @@ public sealed partial class CardControlInfo
 {
     public const string TemplatePath = UIResourceMgr.Folder + "InGameDeckCard";
 
-    static readonly Material Impossible = new("CardState_1") { EffectAmount = 1, Color = Color.Hex(0x8489A3) };
+    static readonly Material Impossible = new("CardState_1") { EffectAmount = 1, Color = Color.Hex(0xA2A7C0) };
     static readonly Material Dimmed = new("CardState_2") { EffectAmount = 0.1f, Color = Color.Hex(0xD6D8E6) };
     static readonly Plate Shade = new(Theme.Ink.WithAlpha(0.66f)) { Radius = 16 };
     static readonly Plate NameStrip = new(Theme.Ink.WithAlpha(0.72f)) { Radius = 12 };

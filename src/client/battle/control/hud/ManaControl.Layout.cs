@@ -18,7 +18,7 @@ public sealed partial class ManaControl
             Kit.Layer("Notches", Enumerable.Range(1, Notches - 1).Select(Notch)),
             Kit.Layer("FullEvent", Glint()).With(new ClipRect()).Hidden(),
             Kit.Image("Gem", Icons.Mana, 72, 72).Pin(Align.Left, -52)
-                .With(Kit.Label("Text_Mana", TextStyle.Heading, 48, 48, "0")),
+                .With(Kit.Label("Text_Mana", TextStyle.Heading.Sized(30), 36, 48, "0")),
             Kit.Image("Workers", Plates.Track, 72, 32).Pin(Align.Right, -128, 48).With(
                 Kit.Image("WorkerIcon", HudIcons.Worker, 38, 38).Pin(Align.Left, -4, 1),
                 Kit.Label("Text_Worker", TextStyle.Body.Sized(22), 32, 30, "0").Pin(Align.Right, -6)));

@@ -6,9 +6,10 @@ public sealed partial class UIInGameTeamDeckInfo
     {
         var panel = new UIInGameTeamDeckInfo();
         var root = Kit.Box(ObjectName, 0, 0,
-            Kit.Image("Background", Plates.Panel, 408, 250).Bind(out panel._ImgBG),
-            Kit.Label("NickName", TextStyle.Body.In(Theme.BlueSide).Left, 300, 40).At(-122, -26).Bind(out panel._txtNickName),
-            Kit.Image("SpellSlot", Plates.Track, 44, 42).At(62, -29)
+            Kit.Image("Background", Plates.Panel, 408, 184).Bind(out panel._ImgBG),
+            Kit.Image("NamePlate", Plates.Blue, 280, 46).At(-128, -24)
+                .With(Kit.Label("NickName", TextStyle.Body, 250, 40).At(0, 2).Bind(out panel._txtNickName)),
+            Kit.Image("SpellSlot", Plates.Navy, 54, 52).At(56, -24)
                 .With(Kit.Image("Spell", "", 40, 40).Bind(out panel._ImgSpell)));
 
         // Above the castles, so that the pointer that holds it open does not hide it.

@@ -6,6 +6,7 @@ namespace Lanekeep.Client;
 public sealed partial class ActionLayoutControl : BattleControl
 {
     static readonly Color ReadyTint = Color.FromBytes(107, 200, 255);
+    static readonly Color EmptyTint = Theme.Ink.WithAlpha(0.4f);
     static readonly Vector2 SwapButtonPosition = new(1, 92), SwapButtonSize = new(128, 142);
     static readonly Vector2 EmoticonButtonPosition = new(-590, 280), EmoticonButtonSize = new(90, 100);
 
@@ -16,7 +17,7 @@ public sealed partial class ActionLayoutControl : BattleControl
     public SceneObject? btn_spell;
 
     SceneObject _deckButton = null!, _inventoryButton = null!;
-    Image _spellPicture = null!;
+    Image _spellPicture = null!, _socket = null!;
     Label _spellText = null!;
     SceneObject? _readyGlow;
 
@@ -46,6 +47,7 @@ public sealed partial class ActionLayoutControl : BattleControl
         button.Clicked += EventBtnSpell;
         btn_spell = button.Object;
         _spellPicture = btn_spell.Require<Image>("Spell");
+        _socket = btn_spell.Require<Image>("Socket");
         _spellText = btn_spell.Require<Label>("Text");
         _readyGlow = btn_spell.Find("Ready");
         ShowDeck(true);
@@ -136,7 +138,7 @@ public sealed partial class ActionLayoutControl : BattleControl
             return;
 
         ReadySpell = ready;
-        _spellPicture.Color = ready ? ReadyTint : Color.White;
+        _socket.Color = ready ? ReadyTint : HoldsSpell ? Color.White : EmptyTint;
         _readyGlow?.SetActive(ready);
     }
 }

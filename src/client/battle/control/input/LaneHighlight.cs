@@ -25,7 +25,7 @@ public sealed class LaneHighlight(int number) : Renderer
         new(2.6f, 0), new(0, 0.12f), new(0, 3.5f), new(-0.9f, 0.12f), new(0.9f, 0.12f),
     ];
 
-    static readonly Color RoadGlow = Color.Hex(0x3FB4FF).WithAlpha(0.55f);
+    static readonly Color RoadGlow = Color.Hex(0x3FB4FF).WithAlpha(0.45f);
 
     static readonly SKPaint Pen = new()
     {
@@ -68,6 +68,9 @@ public sealed class LaneHighlight(int number) : Renderer
             DrawArrow(canvas, point, heading, Inked(Color.White.WithAlpha(opacity), ArrowWidth));
         }
     }
+
+    /// <summary>It lies over the fog, which would swallow the middle lanes' arrows.</summary>
+    protected override void OnCreated() => (SortingLayer, SortingOrder) = (SortingLayers.Fog, 1);
 
     protected override void OnDestroyed()
     {

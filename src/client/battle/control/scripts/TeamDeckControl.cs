@@ -28,7 +28,7 @@ public sealed class TeamDeckControl
 
     void ShowCard(int slot, int unitid, List<CUnitData> ownedUnits)
     {
-        var pictures = ClientInfo.Instance.CardControl;
+        var pictures = ClientInfo.Instance.TeamCardControl;
         var owned = ownedUnits.Find(unit => unit.ID == unitid);
         _imgUnit[slot].Sprite = owned is null ? pictures?.GetShadowCardImage(unitid) : pictures?.GetCardImage(unitid);
         _imgLevelBG[slot].Sprite = UITeamDeckInfo.setLevel(unitid, owned?.Level ?? 0);
