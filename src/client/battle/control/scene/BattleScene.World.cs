@@ -24,18 +24,38 @@ public static partial class BattleScene
     /// <summary>Below everything else that a ray may look for.</summary>
     const float ZoneHeight = -1;
 
-    static SceneObject[] World(Main main) =>
-    [
-        MainCamera(),
-        Pool.Named(BattlePools.InGame),
-        Pool.Named(BattlePools.InGameUI),
-        new SceneObject("MapPoints").Bind(out main._goMapPoints),
-        new SceneObject("Zones").With(Battle._b2vs2 ? TeamZones() : SingleZones()),
-        .. Battle._bTutorial ? [] : new[] { LaneHints.Layout() },
-    ];
+    static IEnumerable<SceneObject> World(Main main)
+    {
+        yield return MainCamera();
+        yield return Pool.Named(BattlePools.InGame);
+        yield return Pool.Named(BattlePools.InGameUI);
 
-    // TODO(CameraEventControl): add it, with its zoom and shake tables.
-    static SceneObject MainCamera() => Camera.Overhead("MainCamera", new Vector3(0, CameraHeight, CameraZ), FullView);
+        var zones = new SceneObject("Zones").With(Battle._b2vs2 ? TeamZones() : SingleZones());
+        yield return zones;
+        yield return new SceneObject("MapPoints").With(WayPoints(zones)).Bind(out main._goMapPoints);
+
+        // The tutorial points the way itself.
+        if (!Battle._bTutorial)
+            yield return LaneHints.Layout();
+    }
+
+    /// <summary>It starts close, breathes out to the whole field, and closes in again for the result.</summary>
+    static SceneObject MainCamera() =>
+        Camera.Overhead("MainCamera", new Vector3(0, CameraHeight, CameraZ), FullView - 0.2f).With(new CameraEventControl
+        {
+            zoominfo =
+            [
+                new() { endsize = FullView + 0.2f, time = 0.5f },
+                new() { endsize = FullView, time = 0.3f, startdelaytime = 0.5f },
+                new() { endsize = FullView + 0.2f, time = 0.4f },
+                new() { endsize = FullView - 0.2f, time = 1.2f, startdelaytime = 0.4f },
+            ],
+            shakeinfo =
+            [
+                new() { strength = new Vector3(0.06f, 0, 0.06f), time = 0.3f, vibrato = 24 },
+                new() { strength = new Vector3(0.18f, 0, 0.18f), time = 0.8f, vibrato = 20 },
+            ],
+        });
 
     static SceneObject[] SingleZones() =>
     [

@@ -1,0 +1,23 @@
+namespace Lanekeep.Journeys;
+
+/// <summary>Steps into and out of a battle that many journeys share.</summary>
+public static class BattleSteps
+{
+    /// <summary>Waits until a battle scene's match is running and the cards have slid in.</summary>
+    public static void WaitForBattle(this Game game, string scene = BattleScene.Single)
+    {
+        game.WaitForScene(scene);
+        game.WaitUntil(() => ClientInfo.Instance.IsGameReady
+            && UIResourceMgr.Instance.Root(UIRootObjects.BottomEventLayout).Rect.AnchoredPosition == Vector2.Zero);
+    }
+
+    /// <summary>Fights to the end of the match.</summary>
+    public static void FightToTheEnd(this Game game)
+    {
+        game.Do(() => Commander.Fight(float.PositiveInfinity));
+        game.WaitUntil(() => PlayMgr.instance._eGamePhase == PlayMgr.eTypeGamePhase.E_RESULT);
+    }
+
+    /// <summary>The music that announces the result, which tells a win from a draw and a defeat.</summary>
+    public static string ResultMusic(this Game game) => game.Read(() => GameMgr.instance._strCurrnetBgm);
+}
