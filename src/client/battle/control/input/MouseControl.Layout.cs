@@ -12,10 +12,7 @@ public sealed partial class MouseControl
     [Template(Folder + DragSpellName)]
     static SceneObject DragSpellLayout() => Figure(DragSpellName, Vector3.Zero, order: 0);
 
-    [Template(Folder + NameLabelName)]
-    static SceneObject NameLabelLayout() =>
-        Kit.Label(NameLabelName, TextStyle.Body.Sized(24) with { Alignment = Align.Top }, 260, 80).Pivot(Align.Bottom)
-            .With(Kit.Label("TxtLevel", TextStyle.Body.Sized(20), 120, 24).Pin(Align.Top, 0, -28));
+    static SceneObject LevelLabel() => Kit.Label("TxtLevel", TextStyle.Body.Sized(20), 120, 24).At(0, -24);
 
     static SceneObject Figure(string name, Vector3 offset, int order) =>
         new SceneObject(name).At(offset)

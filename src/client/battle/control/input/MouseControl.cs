@@ -11,10 +11,9 @@ public sealed partial class MouseControl : BattleControl
     public const string DragUnitName = "DragUnitImage";
     public const string DragSpellName = "DragSpellImage";
 
-    const string NameLabelName = "TxtNickName";
     const int NoRoad = -1;
     const float BlinkSeconds = 0.5f;
-    const float NameRise = 0.5f;
+    const float NameRise = 1.15f;
 
     /// <summary>The units that come as a group of three and of two.</summary>
     const int TrioUnit = 0, PairUnit = 4;
@@ -74,7 +73,7 @@ public sealed partial class MouseControl : BattleControl
         }
 
         _figures[0].Object.Parent?.Scaled(image.Scale);
-        _nameLabel.Require<Label>().Text =
+        _nameLabel.Require<FloatingLabel>().Label.Text =
             DBHeroStat_InfoTable.instance.getTable(unitid) is { } look ? Language.Get(look.UnitName, TextSheet.Word) : "";
         _nameLabel.Require<Label>("TxtLevel").Text = $"<color=#00ff00>Lv.{GameMgr.instance.getUnitLevel(unitid)}</color>";
     }
@@ -169,7 +168,8 @@ public sealed partial class MouseControl : BattleControl
             road.TakeItsPlace();
 
         _dragSpell = Take(DragSpellName).Require<SpriteRenderer>();
-        _nameLabel = BattlePools.Take(nameof(ResourceCategory.UIBuildInfo), Folder + NameLabelName).Scaled(1).Turned(0).Hidden();
+        _nameLabel = BattlePools.Take(BattlePools.InGameUI, FloatingLabel.NicknamePath).Hidden();
+        _nameLabel.Require<FloatingLabel>().Label.Object.With(LevelLabel());
         SetSpellImage(_spellIndex);
 
         SceneObject Take(string name)
