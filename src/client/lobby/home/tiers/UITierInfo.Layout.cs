@@ -44,8 +44,8 @@ public sealed partial class UITierInfo
     static SceneObject Allowance(TextKey title, out Label normal, out Label magic) =>
         Kit.Inset("Allowance", ContentWidth / 2 - 5, 100,
             Kit.Text(title, TextStyle.Caption.In(Theme.Gold).Left, 112, 28).At(-90, 29),
-            Amount("UI/BoxList/CardIcon_1", 42, out normal).At(-50, -16),
-            Amount("UI/BoxList/CardIcon_2", 42, out magic).At(90, -16));
+            Amount(Icons.Cards, 42, out normal).At(-50, -16),
+            Amount(Icons.Cards, 42, out magic).At(90, -16));
 
     SceneObject OwnTier() =>
         Kit.Inset("OwnTier", ContentWidth, 160,
