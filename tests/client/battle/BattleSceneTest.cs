@@ -14,7 +14,8 @@ public abstract class BattleSceneTest : ClientTest
     protected static int Selected => Controls.MouseControl!.SelectedCard;
 
     /// <summary>The notice that the battle is showing, or null.</summary>
-    protected static string? Notice => UIGame.instance!._uiNotice is { IsRunning: true } notice ? notice._txtText.Text : null;
+    protected static string? Notice =>
+        UIGame.instance!._uiNotice is { IsRunning: true } notice ? notice._txtText.Text : null;
 
     protected static CardInfo Card(int unit) => Controls.CardInfoManager!.Find(unit)!;
 
@@ -79,7 +80,8 @@ public abstract class BattleSceneTest : ClientTest
         Host.Tap(OnScreen(x, z));
     }
 
-    static IEnumerable<CUnitData> Owning(params int[] units) => units.Select(id => new CUnitData { ID = id, Level = 3 });
+    static IEnumerable<CUnitData> Owning(params int[] units) =>
+        units.Select(id => new CUnitData { ID = id, Level = 3 });
 
     static CDefineValue Settings() => new()
     {

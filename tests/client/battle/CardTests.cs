@@ -94,7 +94,8 @@ public sealed class CardTests : BattleSceneTest
         Assert.Equal("Grimhold", Controls.UITeamDeckInfo!._txtNickname.Text);
         Screenshot("battle-mate-deck");
         Host.RunFor(2.3f);
-        Assert.Equal("Grimhold Morwen Aldric Brienna", string.Join(' ', new[] { "My1", "My2", "Enemy1", "Enemy2" }.Select(TextOf)));
+        string[] plates = ["My1", "My2", "Enemy1", "Enemy2"];
+        Assert.Equal(["Grimhold", "Morwen", "Aldric", "Brienna"], plates.Select(TextOf));
         Screenshot("battle-team-intro");
 
         Receive(new P2C_ReportTeamContract { m_UnitID = Griffon });

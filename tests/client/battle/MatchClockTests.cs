@@ -48,7 +48,8 @@ public sealed class MatchClockTests : BattleSceneTest
                 Screenshot($"battle-alert-{(int)Clock.NowTotalTime}");
         }
 
-        var timed = DBNoticeInfoTable.instance.GetRowList().Select(row => row.Name).Where(name => name != "AlertMessage_Time");
+        var timed = DBNoticeInfoTable.instance.GetRowList().Select(row => row.Name)
+            .Where(name => name != "AlertMessage_Time");
         Assert.Equal(timed, alerts.Where(name => name != "AlertMessage_ManaMaxMsg"));
         Assert.Equal(("00:00", "15"), (clock.Text, TextOf("Text_Mana")));
         Assert.Equal([Color.White, Color.Red], clockColours);

@@ -33,7 +33,8 @@ public sealed class PlacementTests : BattleSceneTest
             Assert.Contains(road, BattleMap.Route(cast.m_BaseUserIdx, cast.m_SpawnIdx).SpellLineList);
         }
 
-        static Vector2 Seen(VECTOR3 place) => Camera.View.WorldToScreen(PlayMgr.flipDimension(new(place.x, 0, place.z)));
+        static Vector2 Seen(VECTOR3 place) =>
+            Camera.View.WorldToScreen(PlayMgr.flipDimension(new(place.x, 0, place.z)));
     }
 
     [Theory]

@@ -43,10 +43,12 @@ public sealed class OnlineBattleJourneys
     /// <summary>The signs of x and z at which a client sees a seat's swordsman come out.</summary>
     static int[] QuarterOfSwordsman(Game game, int seat)
     {
-        game.WaitUntil(() => PlayMgr.instance._listActors.Exists(unit => unit._id == Swordsman && unit._teamID == seat));
+        game.WaitUntil(
+            () => PlayMgr.instance._listActors.Exists(unit => unit._id == Swordsman && unit._teamID == seat));
         return game.Read(() =>
         {
-            var start = PlayMgr.instance._listActors.First(unit => unit._id == Swordsman && unit._teamID == seat)._spawnPos;
+            var start =
+                PlayMgr.instance._listActors.First(unit => unit._id == Swordsman && unit._teamID == seat)._spawnPos;
             return new[] { Math.Sign(start.X), Math.Sign(start.Z) };
         });
     }

@@ -99,7 +99,8 @@ public sealed partial class NetManager
         { _b2vs2: true, _bStage: true } => BattleScene.TeamStage,
         { _b2vs2: true } => BattleScene.Team,
         { _bStage: true } => BattleScene.Stage,
-        _ when UILoading._eType is UILoading.eTypeLoading.E_FRIENDLY_BATTLE or UILoading.eTypeLoading.E_CHALLENGE => "Loading",
+        _ when UILoading._eType is UILoading.eTypeLoading.E_FRIENDLY_BATTLE or UILoading.eTypeLoading.E_CHALLENGE =>
+            "Loading",
         _ => BattleScene.Single,
     };
 
@@ -117,7 +118,8 @@ public sealed partial class NetManager
     void P2C_ReportMatchCancel(P2C_ReportMatchCancel report) => Game.loadSceneAsync("Lobby");
 
     [PacketHandler(Filtered = true)]
-    void P2C_ReportMatchEnter(P2C_ReportMatchEnter report) => Log.Debug($"Seat {report.m_UserIdx} has entered the match.");
+    void P2C_ReportMatchEnter(P2C_ReportMatchEnter report) =>
+        Log.Debug($"Seat {report.m_UserIdx} has entered the match.");
 
     [PacketHandler(Filtered = true)]
     void P2C_ReportMatchLeave(P2C_ReportMatchLeave report) => Log.Debug($"Seat {report.m_UserIdx} has left the match.");

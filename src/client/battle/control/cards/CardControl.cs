@@ -18,7 +18,7 @@ public sealed class CardControl : BattleControl
     /// <summary>This is the mate's panel, which only shows.</summary>
     public bool IsTeamInfo { get; init; }
 
-    static int SelectedCard => Registry.MouseControl?.SelectedCard ?? MouseControl.NoCard;
+    static int SelectedCard => Registry.SelectedCard;
 
     List<CardInfo> Cards => CardInfoManager?.CardInfoList ?? [];
 
@@ -30,7 +30,9 @@ public sealed class CardControl : BattleControl
 
     /// <summary>The dark portrait of one of this panel's cards; null for any other unit.</summary>
     public Sprite? GetShadowCardImage(int unitid) =>
-        CardInfoManager?.Find(unitid) is null ? null : Picture(DBHeroStat_InfoTable.instance.GetAt(unitid)?.DarkIconName);
+        CardInfoManager?.Find(unitid) is null
+            ? null
+            : Picture(DBHeroStat_InfoTable.instance.GetAt(unitid)?.DarkIconName);
 
     public void LoadCardImage()
     {

@@ -36,7 +36,8 @@ public sealed partial class CardControlInfo
             Kit.Image("ManaCost", Icons.Mana, 44, 44).Pin(Align.TopLeft, -7, 7)
                 .With(Kit.Label("Cost", TextStyle.Body.Sized(22), 30, 30).Bind(out tile._cost)),
             ContractMark().Bind(out tile._contractMark),
-            Kit.Image("BuildAble", Plates.Green, 34, 36).Pin(Align.BottomRight, 2, 25).Hidden().Bind(out tile._createMark)
+            Kit.Image("BuildAble", Plates.Green, 34, 36).Pin(Align.BottomRight, 2, 25).Hidden()
+                .Bind(out tile._createMark)
                 .With(Kit.Label("Plus", TextStyle.Heading.Sized(28), 30, 30, "+").At(0, 3)),
             Kit.Image("Stock", OutOfStock, 52, 34).Pin(Align.TopRight, 3, 3).Hidden().Bind(out tile._stockPlate)
                 .With(Kit.Label("BuildCard", TextStyle.Body.Sized(21), 44, 28).At(0, 2).Bind(out Label stock)),
@@ -48,7 +49,8 @@ public sealed partial class CardControlInfo
 
     static SceneObject ContractMark() =>
         Kit.Image("ContractState", HudIcons.Contract, 46, 46).Pin(Align.TopRight, 5, 5).Hidden().With(Animator.OnShow(
-            new Clip("Bob", 0.9f).Move("", (0, 0, -2), (0.45f, 0, 3, Ease.InOutQuad), (0.9f, 0, -2, Ease.InOutQuad)).Looping()));
+            new Clip("Bob", 0.9f)
+                .Move("", (0, 0, -2), (0.45f, 0, 3, Ease.InOutQuad), (0.9f, 0, -2, Ease.InOutQuad)).Looping()));
 
     /// <summary>It takes the taps of the whole tile, so that tapping twice in one place makes the contract.</summary>
     static SceneObject ContractButton() =>

@@ -23,9 +23,7 @@ public sealed partial class CardControlInfo : Component
         _unitID = Drag.CardIndex = card.UnitID;
         _picture.Sprite = picture;
         _ground.Sprite = Plates.Card(DBHeroStat_BaseTable.instance.getTable(card.UnitID)?.Grade ?? 1);
-        _name.Text = DBHeroStat_InfoTable.instance.getTable(card.UnitID) is { } unit
-            ? Language.Get(unit.UnitName, TextSheet.Word)
-            : card.HeroName;
+        _name.Text = DeckUnits.NameOf(card.UnitID);
         ShowCost(card.Manainfo.ContractMana);
         _isInteractive = Drag.Enabled = isInteractive;
         Object.GetComponentsInChildren<Button>(includeHidden: true).ForEach(button => button.Enabled = isInteractive);

@@ -77,7 +77,9 @@ public sealed class CardInfoManager
         return true;
     }
 
-    /// <summary>Starts creating a unit and asks the server for it. The caller has checked mana and population.</summary>
+    /// <summary>
+    /// Starts creating a unit and asks the server for it. The caller has checked mana and population.
+    /// </summary>
     public bool CardBuild(int unitid)
     {
         if (Find(unitid) is null)

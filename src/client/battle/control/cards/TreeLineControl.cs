@@ -49,7 +49,7 @@ public sealed class TreeLineControl : BattleControl
             for (var column = 0; column < columns; column++)
             {
                 // The last row always lies one and a half cells above the middle.
-                var centre = new Vector3((column + 0.5f) * cellSize.X - size.X / 2, (row - rows + 2.5f) * cellSize.Y, 0);
+                var centre = new Vector3(new Vector2(column + 0.5f - columns / 2f, row - rows + 2.5f) * cellSize, 0);
                 if (Resources.Instantiate(CellTemplate, _layout) is { } cell)
                     _cells[(row, column)] = cell.Named($"TreeRoot_{row + 1}_{column + 1}").At(centre);
             }

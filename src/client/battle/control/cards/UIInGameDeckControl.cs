@@ -2,7 +2,9 @@ using static Lanekeep.Client.UIInGameDeckSetInfo;
 
 namespace Lanekeep.Client;
 
-/// <summary>Lays a deck out as lines of tiles, with a lock where it has no line, and hands the tiles to the card panel.</summary>
+/// <summary>
+/// Lays a deck out as lines of tiles, with a lock where it has no line, and hands the tiles to the card panel.
+/// </summary>
 public sealed partial class UIInGameDeckControl : BattleControl
 {
     const string LineTemplate = UIResourceMgr.Folder + "InGameUnitDeck";

@@ -9,9 +9,11 @@ public static class UIInGameDeckSetInfo
     public static readonly Vector2 _deckSize = new(350, 150);
     public static readonly Vector2 _deckCardSize = new(108, 120);
 
-    public static IReadOnlyList<Vector2> _deckPos { get; } = [new(-180, 110), new(180, 110), new(-180, -45), new(180, -45)];
+    public static IReadOnlyList<Vector2> _deckPos { get; } =
+        [new(-180, 110), new(180, 110), new(-180, -45), new(180, -45)];
 
     public static IReadOnlyList<Vector2> _deckCardPos { get; } = [new(-108, 0), new(0, 0), new(108, 0)];
 
-    public static IReadOnlyList<Vector2> _myTeamDeckPos { get; } = [new(-190, -90), new(0, -90), new(-190, -165), new(0, -165)];
+    public static IReadOnlyList<Vector2> _myTeamDeckPos { get; } =
+        [new(-190, -90), new(0, -90), new(-190, -165), new(0, -165)];
 }

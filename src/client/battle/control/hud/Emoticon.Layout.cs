@@ -35,9 +35,12 @@ public sealed partial class Emoticon
 
     static SceneObject Bubble(string name, float width, float height) =>
         Kit.Box(name, width, height,
-            Kit.Image("Tail", Plates.Flat, 28, 28).Pin(Align.Bottom, 0, 4).Pivot(Align.Centre).Turned(45).Tinted(Theme.Ink),
+            Tail(28, Theme.Ink),
             Kit.Image("Ground", BubblePlate, 0, 0).Stretch(),
-            Kit.Image("Tip", Plates.Flat, 20, 20).Pin(Align.Bottom, 0, 4).Pivot(Align.Centre).Turned(45).Tinted(BubblePlate.Bottom));
+            Tail(20, BubblePlate.Bottom));
+
+    static SceneObject Tail(float size, Color color) =>
+        Kit.Image("Tail", Plates.Flat, size, size).Pin(Align.Bottom, 0, 4).Pivot(Align.Centre).Turned(45).Tinted(color);
 
     static Clip Appearing(string state, string shown, string hidden) =>
         new Clip(state, ShownSeconds)
@@ -45,7 +48,8 @@ public sealed partial class Emoticon
             .Hide(hidden)
             .Scale(shown, (0, 0), (0.25f, 1, Ease.OutBack), (ShownSeconds - 0.2f, 1), (ShownSeconds, 0, Ease.InQuad));
 
-    Clip Flipping(Clip clip) => clip.Drive("", ShowFrame, (0, 0), (ShownSeconds, ShownSeconds / FrameSeconds, Ease.Linear));
+    Clip Flipping(Clip clip) =>
+        clip.Drive("", ShowFrame, (0, 0), (ShownSeconds, ShownSeconds / FrameSeconds, Ease.Linear));
 
     void ShowFrame(SceneObject bubble, float framesPassed)
     {

@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>The player's population: how much the server says is in use, and a cap that rises as the match goes on.</summary>
+/// <summary>
+/// The player's population: how much the server says is in use, and a cap that rises as the match goes on.
+/// </summary>
 public sealed class GamePopManager
 {
     const int DrumGoblin = 21;

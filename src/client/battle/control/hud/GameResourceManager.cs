@@ -86,7 +86,9 @@ public sealed class GameResourceManager : BattleControl
         // TODO(ReplayUIMain): Registry.ReplayMain?.InitMana(NowMana);
     }
 
-    /// <summary>Sets the clock by the seconds that the server says are left, and moves on to the phase of that time.</summary>
+    /// <summary>
+    /// Sets the clock by the seconds that the server says are left, and moves on to the phase of that time.
+    /// </summary>
     public void SetTotalTime(float time)
     {
         GetServerTime = true;

@@ -11,6 +11,7 @@ public static class HudIcons
     public const string Worker = "UI/Game/Worker";
 
     /// <summary>The picture of each spell, by its number. Spell 0 is no spell.</summary>
-    public static Sprite?[] Spells() =>
-        [null, .. Enumerable.Range(1, (int)SpellType.Max - 1).Select(spell => Resources.LoadSprite($"UI/Game/Spell_{spell}"))];
+    public static Sprite?[] Spells() => [null, Spell(1), Spell(2), Spell(3)];
+
+    static Sprite? Spell(int number) => Resources.LoadSprite($"UI/Game/Spell_{number}");
 }

@@ -10,7 +10,8 @@ public sealed partial class InfoControl
         NamePlate("TxtNickNameRed", Plates.Red, TextStyle.Body, 256, TopHeight).Pin(Align.TopLeft, 8, -TopMargin);
 
     /// <summary>The own side's names.</summary>
-    public static SceneObject OwnPlate() => NamePlate("TxtNickNameBlue", Plates.Blue, TextStyle.Body.Sized(20), 212, 36);
+    public static SceneObject OwnPlate() =>
+        NamePlate("TxtNickNameBlue", Plates.Blue, TextStyle.Body.Sized(20), 190, 36);
 
     [Template(UIResourceMgr.Folder + "PopInfo")]
     public static SceneObject PopulationLayout() =>

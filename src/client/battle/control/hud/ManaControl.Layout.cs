@@ -36,5 +36,6 @@ public sealed partial class ManaControl
         Kit.Image("Notch", Plates.Flat, 2, BarSize.Y).At(BarSize.X * ((float)point / Notches - 0.5f), 0)
             .Tinted(Theme.Ink.WithAlpha(0.45f));
 
-    static SceneObject Glint() => Kit.Image("Event", Plates.Flat, 44, 90).Turned(-25).Tinted(Color.White.WithAlpha(0.55f));
+    static SceneObject Glint() =>
+        Kit.Image("Event", Plates.Flat, 44, 90).Turned(-25).Tinted(Color.White.WithAlpha(0.55f));
 }

@@ -10,7 +10,8 @@ sealed class NumberLabel(Label label, Func<int, string>? format = null)
     public Label Label => label;
 
     /// <summary>A label that shows a number of seconds as minutes and seconds.</summary>
-    public static NumberLabel Clock(Label label) => new(label, static seconds => $"{seconds / 60:00}:{seconds % 60:00}");
+    public static NumberLabel Clock(Label label) =>
+        new(label, static seconds => $"{seconds / 60:00}:{seconds % 60:00}");
 
     /// <summary>Shows a number, and tells whether it is another than before.</summary>
     public bool Show(int number)

@@ -34,11 +34,14 @@ public sealed class UIEventControl : BattleControl
     {
         _lastStep = step;
         return steps.ElementAtOrDefault(step) is { } slide
-            ? Tween.MoveAnchored(half.Object, slide.targetpos, slide.time).Delay(slide.startdelaytime).Eased(slide.easetype)
+            ? Tween.MoveAnchored(half.Object, slide.targetpos, slide.time).Delay(slide.startdelaytime)
+                .Eased(slide.easetype)
             : null;
     }
 
-    /// <summary>The button stays when the cards slide out, so that a player whose castle has fallen can still talk.</summary>
+    /// <summary>
+    /// The button stays when the cards slide out, so that a player whose castle has fallen can still talk.
+    /// </summary>
     void FreeEmoticonButton()
     {
         if (_lastStep == SlideIn)

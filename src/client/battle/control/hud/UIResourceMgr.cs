@@ -52,7 +52,8 @@ public sealed class UIResourceMgr : Singleton<UIResourceMgr>
     public SceneObject SpwanUIEvent(ResourceCategory category, string path) => SpwanUIBuildInfo(category, path);
 
     /// <summary>Takes a piece from its pool and puts it upright into a holder.</summary>
-    public SceneObject Place(UIResourceList piece, UIRootObjects root, Vector2 position = default, Vector2 size = default)
+    public SceneObject Place(
+        UIResourceList piece, UIRootObjects root, Vector2 position = default, Vector2 size = default)
     {
         var placed = SpwanUIBuildInfo(piece);
         placed.SetParent(Root(root));

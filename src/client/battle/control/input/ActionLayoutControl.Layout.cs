@@ -16,7 +16,8 @@ public sealed partial class ActionLayoutControl
     static SceneObject DeckButtonLayout() => Kit.IconButton("Btn_BuildLayout", Icons.Cards, ButtonLook.Secondary, null);
 
     [Template(UIResourceMgr.Folder + "Btn_Inventory")]
-    static SceneObject InventoryButtonLayout() => Kit.IconButton("Btn_Inventory", Icons.Shield, ButtonLook.Secondary, null);
+    static SceneObject InventoryButtonLayout() =>
+        Kit.IconButton("Btn_Inventory", Icons.Shield, ButtonLook.Secondary, null);
 
     [Template(UIResourceMgr.Folder + "BtnMainGame")]
     static SceneObject FieldButtonLayout() => Kit.Box("BtnMainGame", 0, 0).With(new Button());

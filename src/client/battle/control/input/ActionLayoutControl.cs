@@ -41,7 +41,8 @@ public sealed partial class ActionLayoutControl : BattleControl
         _deckButton = PlaceSwapButton(UIResourceList.BuildBtn);
         _inventoryButton = PlaceSwapButton(UIResourceList.Btn_Inventory);
         UI.Place(UIResourceList.MainGameBtn, UIRootObjects.MainGameLayout);
-        UI.Place(UIResourceList.Btn_Emoticon, UIRootObjects.AuctionLayout, EmoticonButtonPosition, EmoticonButtonSize).Hidden();
+        UI.Place(UIResourceList.Btn_Emoticon, UIRootObjects.AuctionLayout, EmoticonButtonPosition, EmoticonButtonSize)
+            .Hidden();
 
         var button = UI.Root(UIRootObjects.AuctionLayout).Require<Button>("Btn_Spell");
         button.Clicked += EventBtnSpell;

@@ -43,13 +43,16 @@ public sealed class CheckLineControl : BattleControl
 
     public int EffectIndex => _effectIndex;
 
+    /// <summary>On a team map, the player sees the own castle at the bottom left.</summary>
+    public static bool PlaysLeft => Battle._teamID is 0 or LastSeat;
+
     /// <summary>Which entries of a team map are the player's own.</summary>
-    public static eTypeLocation OwnLocation =>
-        Battle._teamID is 0 or LastSeat ? eTypeLocation.E_LEFT : eTypeLocation.E_RIGHT;
+    public static eTypeLocation OwnLocation => PlaysLeft ? eTypeLocation.E_LEFT : eTypeLocation.E_RIGHT;
 
     /// <summary>The zone of a layer under a screen point.</summary>
     public static CheckLineControl? At(Vector2 screenPoint, int layer) =>
-        BoxCollider.Cast(Camera.View.ScreenToRay(screenPoint), RayLength, 1 << layer)?.Object.GetComponent<CheckLineControl>();
+        BoxCollider.Cast(Camera.View.ScreenToRay(screenPoint), RayLength, 1 << layer)
+            ?.Object.GetComponent<CheckLineControl>();
 
     /// <summary>The route's spawn index, or -1 while the tutorial wants another route or none.</summary>
     public int getSpawnIdx()
@@ -89,5 +92,7 @@ public sealed class CheckLineControl : BattleControl
     }
 
     Vector3 StartOfRoute(int seat) =>
-        BattleMap.Graph.GetSpawnRoute(seat, _idxSpawn)?.Srt.Pos is { } start ? new Vector3(start.x, 0, start.z) : default;
+        BattleMap.Graph.GetSpawnRoute(seat, _idxSpawn)?.Srt.Pos is { } start
+            ? new Vector3(start.x, 0, start.z)
+            : default;
 }

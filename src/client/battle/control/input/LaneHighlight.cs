@@ -16,7 +16,7 @@ public sealed class LaneHighlight(int number) : Renderer
     const float ArrowWidth = 0.09f;
     const float InkWidth = 0.05f;
     const float RingRadius = 0.3f;
-    const float HintLength = 2.4f;
+    const float HintLength = 2.8f;
 
     /// <summary>Where each highlight's object lies on the field.</summary>
     static readonly Vector2[] Places =
@@ -53,14 +53,16 @@ public sealed class LaneHighlight(int number) : Renderer
         _measure ??= new SKPathMeasure(_road, false, resScale: Screen.FieldScale);
         var canvas = context.Canvas;
         if (!IsHint)
+        {
             canvas.DrawPath(_road, Inked(RoadGlow, RoadWidth));
-
-        _measure.GetPosition(0, out var start);
-        canvas.DrawCircle(start, RingRadius, Inked(Theme.Ink, ArrowWidth + InkWidth));
-        canvas.DrawCircle(start, RingRadius, Inked(Theme.Gold, ArrowWidth));
+            _measure.GetPosition(0, out var start);
+            canvas.DrawCircle(start, RingRadius, Inked(Theme.Ink, ArrowWidth + InkWidth));
+            canvas.DrawCircle(start, RingRadius, Inked(Theme.Gold, ArrowWidth));
+        }
 
         var length = IsHint ? MathF.Min(HintLength, _measure.Length) : _measure.Length;
-        for (var along = RingRadius + GameTime.RealNow * ArrowSpeed % ArrowSpacing; along < length; along += ArrowSpacing)
+        var first = RingRadius + GameTime.RealNow * ArrowSpeed % ArrowSpacing;
+        for (var along = first; along < length; along += ArrowSpacing)
         {
             var opacity = MathF.Min(1, MathF.Min(along - RingRadius, length - along) / ArrowSpacing);
             _measure.GetPositionAndTangent(along, out var point, out var heading);
@@ -84,7 +86,8 @@ public sealed class LaneHighlight(int number) : Renderer
         foreach (var (index, name) in Names.Index())
         {
             Resources.RegisterTemplate(
-                MouseControl.Folder + name, () => new SceneObject(name).With(new LaneHighlight(index) { Alpha = FaintestAlpha }));
+                MouseControl.Folder + name,
+                () => new SceneObject(name).With(new LaneHighlight(index) { Alpha = FaintestAlpha }));
         }
     }
 

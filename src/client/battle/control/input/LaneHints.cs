@@ -9,18 +9,21 @@ public sealed class LaneHints : BattleControl
 
     static bool HasSomethingToPlace =>
         Registry.ActionLayoutControl is { ReadySpell: true }
-        || (Registry.MouseControl is { } pointer && Registry.CardInfoManager?.GetBuildCardCount(pointer.SelectedCard) > 0);
+        || Registry.CardInfoManager?.GetBuildCardCount(Registry.SelectedCard) > 0;
 
     public static SceneObject Layout()
     {
         var hints = new LaneHints();
-        var seat = CheckLineControl.OwnLocation == CheckLineControl.eTypeLocation.E_LEFT ? 0 : CheckLineControl.RightSeat;
+        var seat = CheckLineControl.PlaysLeft ? 0 : CheckLineControl.RightSeat;
         var marks = Enumerable.Range(0, RouteCount).Select(spawnIdx =>
             new SceneObject("Hint").With(new LaneHighlight(LaneRoutes.HighlightOf(seat, spawnIdx)) { IsHint = true }));
-        return new SceneObject("LaneHints").With(new SceneObject("Marks").With(marks).Hidden().Bind(out hints._marks)).With(hints);
+        return new SceneObject("LaneHints")
+            .With(new SceneObject("Marks").With(marks).Hidden().Bind(out hints._marks)).With(hints);
     }
 
-    protected override void OnLayout() =>
-        _marks.SetActive(
-            Battle._eGamePhase == PlayMgr.eTypeGamePhase.E_PLAYING && HasSomethingToPlace && Registry.MouseControl?.LitRoad < 0);
+    protected override void OnLayout()
+    {
+        var isPlaying = Battle._eGamePhase == PlayMgr.eTypeGamePhase.E_PLAYING;
+        _marks.SetActive(isPlaying && HasSomethingToPlace && Registry.MouseControl?.LitRoad < 0);
+    }
 }

@@ -3,7 +3,9 @@ namespace Lanekeep.Client;
 /// <summary>Which stretch of the current map each lane highlight covers, as the even seats see it.</summary>
 public static class LaneRoutes
 {
-    /// <summary>A team map's spawn indexes: the own side road, the diagonal, and across to the mate's side road.</summary>
+    /// <summary>
+    /// A team map's spawn indexes: the own side road, the diagonal, and across to the mate's side road.
+    /// </summary>
     public const int SideRoad = 0, Diagonal = 1, Across = 2;
 
     /// <summary>On a team map these two show the roads between a side's castles, for spells.</summary>

@@ -21,7 +21,9 @@ public sealed partial class MouseControl : BattleControl
     /// <summary>The dragged image of each spell. Spell 0 has none.</summary>
     public Sprite?[] spellimage = [];
 
-    /// <summary>For a test scene: sets the kind of battle from <see cref="effecttype"/>, not the other way round.</summary>
+    /// <summary>
+    /// For a test scene: sets the kind of battle from <see cref="effecttype"/>, not the other way round.
+    /// </summary>
     public bool uitest;
 
     public LineEffectType effecttype;
@@ -55,7 +57,8 @@ public sealed partial class MouseControl : BattleControl
             if (DBHeroStat_BaseTable.instance.getTable(card.UnitID) is { } unit
                 && DBHeroStat_InfoTable.instance.getTable(unit.Info) is { } look)
             {
-                _unitImages[card.UnitID] = (Resources.LoadSprite($"UI/Game/Preview/{look.Res}_preview"), look.PutUnitScale);
+                _unitImages[card.UnitID] =
+                    (Resources.LoadSprite($"UI/Game/Preview/{look.Res}_preview"), look.PutUnitScale);
             }
         }
     }
@@ -73,9 +76,9 @@ public sealed partial class MouseControl : BattleControl
         }
 
         _figures[0].Object.Parent?.Scaled(image.Scale);
-        _nameLabel.Require<FloatingLabel>().Label.Text =
-            DBHeroStat_InfoTable.instance.getTable(unitid) is { } look ? Language.Get(look.UnitName, TextSheet.Word) : "";
-        _nameLabel.Require<Label>("TxtLevel").Text = $"<color=#00ff00>Lv.{GameMgr.instance.getUnitLevel(unitid)}</color>";
+        var level = GameMgr.instance.getUnitLevel(unitid);
+        _nameLabel.Require<FloatingLabel>().Label.Text = DeckUnits.NameOf(unitid);
+        _nameLabel.Require<Label>("TxtLevel").Text = $"<color=#00ff00>Lv.{level}</color>";
     }
 
     public void ActiveDragUnit(bool active)
@@ -144,13 +147,14 @@ public sealed partial class MouseControl : BattleControl
     {
         Registry.MouseControl = this;
         if (uitest)
-            (Battle._b2vs2, Battle._teamID) = (effecttype != LineEffectType.Single, effecttype == LineEffectType.MultiRight ? 1 : 0);
-        else if (!Battle._b2vs2)
-            effecttype = LineEffectType.Single;
-        else if (CheckLineControl.OwnLocation == CheckLineControl.eTypeLocation.E_LEFT)
-            effecttype = LineEffectType.MultiLeft;
-        else
-            effecttype = LineEffectType.MultiRight;
+        {
+            Battle._b2vs2 = effecttype != LineEffectType.Single;
+            Battle._teamID = effecttype == LineEffectType.MultiRight ? 1 : 0;
+        }
+        else if (Battle._b2vs2)
+        {
+            effecttype = CheckLineControl.PlaysLeft ? LineEffectType.MultiLeft : LineEffectType.MultiRight;
+        }
     }
 
     protected override void OnFixedStep()

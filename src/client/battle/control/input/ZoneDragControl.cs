@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>Lets the player drag something from a widget onto a zone, whose route blinks while it is under the pointer.</summary>
+/// <summary>
+/// Lets the player drag something from a widget onto a zone, whose route blinks while it is under the pointer.
+/// </summary>
 public abstract class ZoneDragControl : BattleControl, IDragHandler
 {
     int? _litRoad;

@@ -2,7 +2,9 @@ namespace Lanekeep.Client;
 
 public static partial class BattleScene
 {
-    /// <summary>The heights, from the bottom of the screen, of the deck's origin, the mana bar and the tabs above it.</summary>
+    /// <summary>
+    /// The heights, from the bottom of the screen, of the deck's origin, the mana bar and the tabs above it.
+    /// </summary>
     const float DeckY = 124, ManaY = 341, TabsY = 389;
 
     const float TrayHeight = 374;
@@ -69,7 +71,7 @@ public static partial class BattleScene
     static SceneObject BottomHalf(ActionLayoutControl actions, SceneObject emoticonButton) =>
         Kit.Layer(nameof(UIRootObjects.BottomEventLayout),
                 Kit.Layer(nameof(UIRootObjects.MainGameLayout)),
-                InfoControl.OwnPlate().Above(-172, TabsY),
+                InfoControl.OwnPlate().Above(-186, TabsY),
                 Kit.Layer(nameof(UIRootObjects.BuildBGLayout),
                     Kit.Panel("Tray", Screen.Width + 60, TrayHeight + 40).Pin(Align.Bottom, 0, -40),
                     Kit.Box("AuctionBGLayout", 0, 0).Above(0, DeckY)),
@@ -91,7 +93,8 @@ public static partial class BattleScene
         return Battle._bReplay || Battle._bTutorial ? button.Hidden() : button;
     }
 
-    static SceneObject[] TeamPanels() => Battle.HasLiveMate ? [UIInGameTeamDeckInfo.Layout(), UITeamDeckInfo.Layout()] : [];
+    static SceneObject[] TeamPanels() =>
+        Battle.HasLiveMate ? [UIInGameTeamDeckInfo.Layout(), UITeamDeckInfo.Layout()] : [];
 
     /// <summary>From the middle of the field down to the spell button.</summary>
     static SceneObject[] SpellPath()
@@ -106,5 +109,6 @@ public static partial class BattleScene
     }
 
     /// <summary>Places a widget's centre, from the middle of its parent's bottom edge.</summary>
-    static SceneObject Above(this SceneObject widget, float x, float y) => widget.Pin(Align.Bottom, x, y).Pivot(Align.Centre);
+    static SceneObject Above(this SceneObject widget, float x, float y) =>
+        widget.Pin(Align.Bottom, x, y).Pivot(Align.Centre);
 }

@@ -20,18 +20,19 @@ public static partial class BattleScene
         ];
     }
 
-    /// <summary>When the castle at the end of the own diagonal falls, units turn off to the end of the mate's.</summary>
+    /// <summary>
+    /// When the castle at the end of the own diagonal falls, units turn off to the end of the mate's.
+    /// </summary>
     static void WatchForShortcut(WayPoint start, CSpawnRoute diagonal, SceneObject zones)
     {
-        var side = CheckLineControl.OwnLocation;
         start._eMove = (WayPoint.eTypeLine)diagonal.Dst.LineIdx;
         start._eShortCut = (WayPoint.eTypeLine)BattleMap.Route(Battle.MateID, LaneRoutes.Diagonal).Dst.LineIdx;
-        start._shortCutEffectIndex =
-            side == CheckLineControl.eTypeLocation.E_LEFT ? LaneRoutes.LeftShortcut : LaneRoutes.RightShortcut;
+        start._shortCutEffectIndex = CheckLineControl.PlaysLeft ? LaneRoutes.LeftShortcut : LaneRoutes.RightShortcut;
         start._shortCutEffect =
         [
             .. zones.GetComponentsInChildren<CheckLineControl>()
-                .Where(zone => zone._eLocation == side && zone._idxSpawn == LaneRoutes.Diagonal),
+                .Where(zone => zone._eLocation == CheckLineControl.OwnLocation)
+                .Where(zone => zone._idxSpawn == LaneRoutes.Diagonal),
         ];
     }
 }

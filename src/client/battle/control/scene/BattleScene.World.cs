@@ -12,7 +12,11 @@ public static partial class BattleScene
     /// <summary>The camera's size at which the field is exactly as wide as the screen.</summary>
     const float FullView = Screen.Height / (2 * Screen.FieldScale);
 
-    /// <summary>The zones' outer edges. They stop short of the display, whose buttons would otherwise place units too.</summary>
+    const float CloseView = FullView - 0.2f, WideView = FullView + 0.2f;
+
+    /// <summary>
+    /// The zones' outer edges. They stop short of the display, whose buttons would otherwise place units too.
+    /// </summary>
     const float West = -3.75f, East = 3.75f, South = -3.85f, North = 3.8f;
 
     /// <summary>How far a single map's middle lane reaches to each side.</summary>
@@ -41,14 +45,14 @@ public static partial class BattleScene
 
     /// <summary>It starts close, breathes out to the whole field, and closes in again for the result.</summary>
     static SceneObject MainCamera() =>
-        Camera.Overhead("MainCamera", new Vector3(0, CameraHeight, CameraZ), FullView - 0.2f).With(new CameraEventControl
+        Camera.Overhead("MainCamera", new Vector3(0, CameraHeight, CameraZ), CloseView).With(new CameraEventControl
         {
             zoominfo =
             [
-                new() { endsize = FullView + 0.2f, time = 0.5f },
+                new() { endsize = WideView, time = 0.5f },
                 new() { endsize = FullView, time = 0.3f, startdelaytime = 0.5f },
-                new() { endsize = FullView + 0.2f, time = 0.4f },
-                new() { endsize = FullView - 0.2f, time = 1.2f, startdelaytime = 0.4f },
+                new() { endsize = WideView, time = 0.4f },
+                new() { endsize = CloseView, time = 1.2f, startdelaytime = 0.4f },
             ],
             shakeinfo =
             [
@@ -89,7 +93,9 @@ public static partial class BattleScene
 
     static BoxCollider SouthRoad() => Area(-InnerX, South, InnerX, -InnerZ);
 
-    /// <summary>A spell that is readied while a card is selected is cast through these, so they name the own seat.</summary>
+    /// <summary>
+    /// A spell that is readied while a card is selected is cast through these, so they name the own seat.
+    /// </summary>
     static SceneObject GroundZone(int seat, int spawnIdx, params ReadOnlySpan<Component> areas) =>
         Zone(seat == 0 ? eTypeLocation.E_LEFT : eTypeLocation.E_RIGHT,
             Battle._teamID, spawnIdx, LaneRoutes.HighlightOf(seat, spawnIdx), areas);
@@ -97,10 +103,18 @@ public static partial class BattleScene
     static SceneObject SpellZone(int seat, int spawnIdx, params ReadOnlySpan<Component> areas) =>
         Zone(eTypeLocation.E_SPELL, seat, spawnIdx, LaneRoutes.HighlightOf(seat, spawnIdx), areas);
 
-    static SceneObject Zone(eTypeLocation location, int user, int spawnIdx, int highlight, params ReadOnlySpan<Component> areas) =>
-        new SceneObject($"Zone_{location}_{highlight}") { Layer = location == eTypeLocation.E_SPELL ? SpellLayer : GroundLayer }
-            .With(areas)
-            .With(new CheckLineControl { _eLocation = location, _idxUser = user, _idxSpawn = spawnIdx, _effectIndex = highlight });
+    static SceneObject Zone(
+        eTypeLocation location, int user, int spawnIdx, int highlight, params ReadOnlySpan<Component> areas)
+    {
+        var layer = location == eTypeLocation.E_SPELL ? SpellLayer : GroundLayer;
+        return new SceneObject($"Zone_{location}_{highlight}") { Layer = layer }.With(areas).With(new CheckLineControl
+        {
+            _eLocation = location,
+            _idxUser = user,
+            _idxSpawn = spawnIdx,
+            _effectIndex = highlight,
+        });
+    }
 
     static BoxCollider Area(float west, float south, float east, float north) => new()
     {

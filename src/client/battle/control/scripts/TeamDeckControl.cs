@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>One line of the mate's deck in <see cref="UITeamDeckInfo"/>: its emblem and three cards with their levels.</summary>
+/// <summary>
+/// One line of the mate's deck in <see cref="UITeamDeckInfo"/>: its emblem and three cards with their levels.
+/// </summary>
 public sealed class TeamDeckControl
 {
     const int CardsInALine = 3;
@@ -39,5 +41,6 @@ public sealed class TeamDeckControl
         Kit.ListRow($"Slot{slot + 1}", 116, 116,
             Kit.Image($"Unitimg{slot + 1}", "", 106, 106).Bind(out _imgUnit[slot]).With(
                 Kit.Image("ImgLevelBg", "", 92, 30).Pin(Align.Bottom, 0, -8).Bind(out _imgLevelBG[slot]),
-                Kit.Label("TxtLevel", TextStyle.Body.Sized(20), 84, 30).Pin(Align.Bottom, 0, -8).Bind(out _txtLevel[slot])));
+                Kit.Label("TxtLevel", TextStyle.Body.Sized(20), 84, 30).Pin(Align.Bottom, 0, -8)
+                    .Bind(out _txtLevel[slot])));
 }

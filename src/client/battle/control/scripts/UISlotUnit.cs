@@ -34,5 +34,6 @@ public sealed class UISlotUnit : Component
 
     public void reset() => (_bSelected, _img.Color) = (false, Color.White);
 
-    protected override void OnFirstFrame() => _txtName.Text = DBHeroStat_InfoTable.instance.getTable(_unitID)?.UnitName ?? "";
+    protected override void OnFirstFrame() =>
+        _txtName.Text = DBHeroStat_InfoTable.instance.getTable(_unitID)?.UnitName ?? "";
 }

@@ -11,7 +11,8 @@ public sealed partial class UITeamDeckInfo
         var popup = new UITeamDeckInfo();
         popup._listTeamDeckControl.AddRange(Enumerable.Range(0, RowCount).Select(_ => new TeamDeckControl()));
         var clip = new Clip(ShowState, ShownSeconds)
-            .Scale("Frame", (0, 0.5f), (0.3f, 1, Ease.OutBack), (ShownSeconds - 0.2f, 1), (ShownSeconds, 0, Ease.InQuad))
+            .Scale("Frame",
+                (0, 0.5f), (0.3f, 1, Ease.OutBack), (ShownSeconds - 0.2f, 1), (ShownSeconds, 0, Ease.InQuad))
             .Event(ShownSeconds - 0.1f, popup.NextEventPlay)
             .OnEnd(popup.EventEnd);
         var rows = popup._listTeamDeckControl.Select((row, index) => row.Layout($"Deck{index + 1}"));

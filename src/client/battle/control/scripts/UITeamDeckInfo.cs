@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>Shows the mate's deck for a moment when a team battle starts, and then hands over to the nickname intro.</summary>
+/// <summary>
+/// Shows the mate's deck for a moment when a team battle starts, and then hands over to the nickname intro.
+/// </summary>
 public sealed partial class UITeamDeckInfo : BattleControl
 {
     public const string ObjectName = "EventMyTeamDeckInfo";

@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>The names of the pools that every battle scene holds, besides those of <see cref="ResourceCategory"/>.</summary>
+/// <summary>
+/// The names of the pools that every battle scene holds, besides those of <see cref="ResourceCategory"/>.
+/// </summary>
 public static class BattlePools
 {
     /// <summary>Things of the world: units, effects, drag images and lane highlights.</summary>

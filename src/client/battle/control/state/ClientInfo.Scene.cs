@@ -49,6 +49,9 @@ public sealed partial class ClientInfo
     // TODO(UIStageTutorial): public UIStageTutorial? UiStageTutorial { get; set; }, cleared in ForgetScene.
     // TODO(ReplayUIMain): public ReplayUIMain? ReplayMain { get; set; }, cleared in ForgetScene.
 
+    /// <summary>The unit of the selected card, or -1.</summary>
+    public int SelectedCard => MouseControl?.SelectedCard ?? MouseControl.NoCard;
+
     /// <summary>The cards of the deck have been made.</summary>
     public bool IsDBFileLoad { get; set; }
 
@@ -58,7 +61,9 @@ public sealed partial class ClientInfo
     /// <summary>The battle has begun on this client.</summary>
     public bool IsGameReady { get; set; }
 
-    /// <summary>Reads "RRGGBB" or "RRGGBBAA", which may follow "0x" or "#". Anything else is logged and gives white.</summary>
+    /// <summary>
+    /// Reads "RRGGBB" or "RRGGBBAA", which may follow "0x" or "#". Anything else is logged and gives white.
+    /// </summary>
     public static Color hexToColor(string hex)
     {
         const int Opaque = 6, WithAlpha = 8;

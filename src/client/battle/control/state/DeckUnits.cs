@@ -9,6 +9,10 @@ public static class DeckUnits
             ? SJson.JsonToObject<int[]>(group.Group) ?? []
             : [];
 
+    /// <summary>A unit's name in the player's language; empty for an unknown unit.</summary>
+    public static string NameOf(int unitId) =>
+        DBHeroStat_InfoTable.instance.getTable(unitId) is { } unit ? Language.Get(unit.UnitName, TextSheet.Word) : "";
+
     /// <summary>Every unit that a player of the current battle can field, once.</summary>
     public static IEnumerable<int> OfMatch() =>
         PlayMgr.instance._listMatchData.SelectMany(player => player.DeckData.GroupList).SelectMany(OfGroup).Distinct();

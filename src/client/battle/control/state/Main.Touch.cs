@@ -11,7 +11,7 @@ public sealed partial class Main
 
     static bool IsSpellReady => Registry.ActionLayoutControl is { ReadySpell: true };
 
-    static int SelectedCard => Registry.MouseControl?.SelectedCard ?? MouseControl.NoCard;
+    static int SelectedCard => Registry.SelectedCard;
 
     static bool HasSomethingToPlace => SelectedCard >= 0 || IsSpellReady;
 
@@ -88,7 +88,8 @@ public sealed partial class Main
     /// <summary>Lets go of a selected card that has no unit in stock and none on the way.</summary>
     static void CardStateReset()
     {
-        if (Registry.CardInfoManager?.Find(SelectedCard) is { BuildCardCount: <= 0, BuildState: not BuildState.Building })
+        var card = Registry.CardInfoManager?.Find(SelectedCard);
+        if (card is { BuildCardCount: <= 0, BuildState: not BuildState.Building })
             Registry.MouseControl?.ResetValue();
 
         Registry.RefreshCards();

@@ -156,8 +156,11 @@ public sealed partial class Main : BattleControl
         _mapLand = Field(CMapTable.Instance.GetMatchMap(matchType)?.WallDataList);
         _mapSky = Field(null);
 
-        static CMap Field(List<CLine>? walls) => new(
-            -CDefine.MapWidth / 2, -CDefine.MapHeight / 2, CDefine.MapWidth / 2, CDefine.MapHeight / 2, CellSize, walls);
+        static CMap Field(List<CLine>? walls)
+        {
+            const float Right = CDefine.MapWidth / 2, Far = CDefine.MapHeight / 2;
+            return new CMap(-Right, -Far, Right, Far, CellSize, walls);
+        }
     }
 
     void ShowDisconnected()

@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>Carries the battle's controls: links them, deals the cards, and opens the battle when the match starts.</summary>
+/// <summary>
+/// Carries the battle's controls: links them, deals the cards, and opens the battle when the match starts.
+/// </summary>
 public sealed class TARNMain : BattleControl
 {
     public const string ObjectName = "LogicCardBuild";

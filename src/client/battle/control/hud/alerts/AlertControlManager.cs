@@ -23,7 +23,8 @@ public sealed class AlertControlManager : Component
         StartRoutine(Live());
     }
 
-    protected override void OnCreated() => _elements = Object.GetComponentsInChildren<AlertControl>(includeHidden: true);
+    protected override void OnCreated() =>
+        _elements = Object.GetComponentsInChildren<AlertControl>(includeHidden: true);
 
     IEnumerator<Wait> Live()
     {

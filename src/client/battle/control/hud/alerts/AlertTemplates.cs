@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>How the alerts look. They keep to the upper field, or stay faint, so that the fight can be followed.</summary>
+/// <summary>
+/// How the alerts look. They keep to the upper field, or stay faint, so that the fight can be followed.
+/// </summary>
 static class AlertTemplates
 {
     public const string SingleIntroState = "Enter_1vs1";
@@ -11,6 +13,7 @@ static class AlertTemplates
     const float BannerSeconds = 2.2f;
     const float FieldCentreY = 144;
     const float IntroSeconds = 2.3f;
+    const float TeamPlateX = 164;
     const int CountdownFrom = 10;
 
     static readonly Dictionary<string, Func<SceneObject>> Layouts = new(
@@ -86,26 +89,32 @@ static class AlertTemplates
     static SceneObject Headline(string key, float y)
     {
         const float Seconds = 1.4f;
-        return Alert(Seconds, Caption(key, TextStyle.Banner.Sized(84).In(Theme.Gold), 660, 110).Moving(Popping(0, y, 2.2f, Seconds)));
+        var text = Caption(key, TextStyle.Banner.Sized(84).In(Theme.Gold), 660, 110);
+        return Alert(Seconds, text.Moving(Popping(0, y, 2.2f, Seconds)));
     }
 
-    static SceneObject CountdownDigit(int second) =>
-        Alert(1, Kit.Label("Digit", TextStyle.Banner.Sized(170).In(second <= 3 ? Theme.Bad : Theme.Gold), 300, 200, $"{second}")
-            .Moving(Popping(0, FieldCentreY, 1.8f, 0.95f, opacity: 0.8f)));
+    static SceneObject CountdownDigit(int second)
+    {
+        var style = TextStyle.Banner.Sized(170).In(second <= 3 ? Theme.Bad : Theme.Gold);
+        var digit = Kit.Label("Digit", style, 300, 200, $"{second}");
+        return Alert(1, digit.Moving(Popping(0, FieldCentreY, 1.8f, 0.95f, opacity: 0.8f)));
+    }
 
     /// <summary>Sits on the mana bar for the rest of the match.</summary>
     static SceneObject DoubleManaBadge()
     {
         var motion = Popping(-2, -250, 3, 0);
         motion.ofadetween = null;
-        var badge = Kit.Image("Badge", Plates.Purple, 62, 36).With(Kit.Label("Text", TextStyle.Body.Sized(23), 50, 30, "×2").At(0, 2));
+        var badge = Kit.Image("Badge", Plates.Purple, 62, 36)
+            .With(Kit.Label("Text", TextStyle.Body.Sized(23), 50, 30, "×2").At(0, 2));
         return Alert(1, badge.Moving(motion)).Set<AlertControlManager>(alert => alert.destory = false);
     }
 
     static SceneObject ManaFull()
     {
         const float Seconds = 1.6f;
-        return Alert(Seconds, Caption("ALERT_MANA_FULL", TextStyle.Body, 300, 40).Moving(Popping(8, -298, 0.5f, Seconds)));
+        var text = Caption("ALERT_MANA_FULL", TextStyle.Body, 300, 40);
+        return Alert(Seconds, text.Moving(Popping(8, -298, 0.5f, Seconds)));
     }
 
     static SceneObject StageIntro() =>
@@ -116,14 +125,17 @@ static class AlertTemplates
     /// <summary>The two sides' names rush in from the edges and meet at crossed swords.</summary>
     static SceneObject NicknameIntro(string defaultState)
     {
-        const float Apart = 104;
+        const float Y = 180, Apart = 100;
         var single = IntroClip(SingleIntroState, firstX: 0).Hide("My2").Hide("Enemy2");
-        var team = IntroClip(TeamIntroState, firstX: -164).Show("My2").Show("Enemy2");
+        var team = IntroClip(TeamIntroState, firstX: -TeamPlateX).Show("My2").Show("Enemy2");
         return Alert(IntroSeconds,
-                Kit.Box("Enemies", 0, 0, Name("Enemy1", Plates.Red), Name("Enemy2", Plates.Red).At(164, 0)).At(0, FieldCentreY + Apart),
-                Kit.Box("Allies", 0, 0, Name("My1", Plates.Blue), Name("My2", Plates.Blue).At(164, 0)).At(0, FieldCentreY - Apart),
-                Kit.Image("Versus", Icons.Swords, 132, 132).At(0, FieldCentreY))
+                Side("Enemies", "Enemy", Plates.Red).At(0, Y + Apart),
+                Side("Allies", "My", Plates.Blue).At(0, Y - Apart),
+                Kit.Image("Versus", Icons.Swords, 124, 124).At(0, Y))
             .With(new Animator(single, team) { DefaultState = defaultState });
+
+        static SceneObject Side(string name, string players, Plate plate) =>
+            Kit.Box(name, 0, 0, Name(players + 1, plate), Name(players + 2, plate).At(TeamPlateX, 0));
 
         static SceneObject Name(string name, Plate plate) =>
             Kit.Image(name, plate, 316, 76).With(Kit.Label("Text", TextStyle.Heading.Sized(36), 284, 64).At(0, 2));
@@ -131,12 +143,15 @@ static class AlertTemplates
 
     static Clip IntroClip(string state, float firstX)
     {
-        const float Leave = IntroSeconds - 0.3f, Outside = Screen.Width;
+        const float Leave = IntroSeconds - 0.3f;
         return new Clip(state, IntroSeconds)
             .Move("My1", (0, firstX, 0))
             .Move("Enemy1", (0, firstX, 0))
-            .Move("Allies", (0, -Outside, 0), (0.4f, 0, 0, Ease.OutBack), (Leave, 0, 0), (IntroSeconds, Outside, 0, Ease.InQuad))
-            .Move("Enemies", (0, Outside, 0), (0.4f, 0, 0, Ease.OutBack), (Leave, 0, 0), (IntroSeconds, -Outside, 0, Ease.InQuad))
+            .Move("Allies", Crossing(-Screen.Width))
+            .Move("Enemies", Crossing(Screen.Width))
             .Scale("Versus", (0.25f, 0), (0.55f, 1, Ease.OutBack), (Leave, 1), (IntroSeconds, 0, Ease.InQuad));
+
+        static PointKeyframe[] Crossing(float fromX) =>
+            [(0, fromX, 0), (0.4f, 0, 0, Ease.OutBack), (Leave, 0, 0), (IntroSeconds, -fromX, 0, Ease.InQuad)];
     }
 }
