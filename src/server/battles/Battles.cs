@@ -26,6 +26,7 @@ sealed class Battles
 
         var replays = new ReplayLibrary(world.ReplayFolder);
         var battles = new Battles(world, replays);
+        world.VisitSeat = battles.Visit;
         battles.RouteRequests();
         var matchmaking = new Matchmaking(world, battles);
         matchmaking.Install();
@@ -35,6 +36,12 @@ sealed class Battles
     }
 
     public Seat? FindSeat(Player player) => _seats.GetValueOrDefault(player);
+
+    public void Visit(Player player, Action<CMatchUser> work)
+    {
+        if (FindSeat(player) is { } seat)
+            seat.Battle.Run(() => work(seat.MatchUser));
+    }
 
     /// <summary>Starts a battle. The match report leaves at once, so send the answer that leads to it first.</summary>
     public void Start(Lineup lineup)

@@ -52,6 +52,9 @@ public sealed partial class World
     /// <summary>Asked at the end of a login: true when it took the player back into a battle, not the lobby.</summary>
     public Func<Player, bool>? Rejoin { get; set; }
 
+    /// <summary>Lets the host act on a player's seat, as one step of the battle, if there is one.</summary>
+    public Action<Player, Action<PlayServer.CMatchUser>>? VisitSeat { get; internal set; }
+
     public Roster Players { get; } = new();
 
     public ServerSettings Settings => _settings();

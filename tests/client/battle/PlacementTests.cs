@@ -71,6 +71,30 @@ public sealed class PlacementTests : BattleSceneTest
         Assert.Empty(Sent<C2P_RequestSpawn>());
     }
 
+    [Theory]
+    [InlineData(0, 3, LaneRoutes.LeftShortcut)]
+    [InlineData(1, 2, LaneRoutes.RightShortcut)]
+    public void TheDiagonalBendsOnceTheCastleAtItsEndHasFallen(int seat, int opposite, int shortcut)
+    {
+        const int Castle = 3001, Health = 1000;
+        Start(seat, seats: 4);
+        var castles = BattleMap.Graph.NexusWayPoint.Select(site => new Vector3(site!.Pos.x, 0, site.Pos.z))
+            .Select((site, owner) => PlayMgr.spawnUnit(owner, Castle, owner, 0, 1, site, site, Health, Health, false))
+            .ToList();
+        Host.RunFor(2);
+        Assert.NotEqual(shortcut, MiddleHighlight());
+
+        castles[opposite]!.setHp(0);
+        Host.RunFor(0.3f);
+
+        Assert.Equal(shortcut, MiddleHighlight());
+        Stock(Dwarves, 1);
+        Host.Send(new InputEvent(InputKind.PointerDown, OnScreen(0, 0)));
+        Screenshot($"battle-shortcut-{seat}");
+
+        static int MiddleHighlight() => CheckLineControl.At(OnScreen(0, 0), CheckLineControl.GroundLayer)!.EffectIndex;
+    }
+
     [Fact]
     public void TheSpellAndTheCardsPutEachOtherDown()
     {

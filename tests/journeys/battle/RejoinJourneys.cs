@@ -1,3 +1,5 @@
+using PlayServer;
+
 namespace Lanekeep.Journeys;
 
 public sealed class RejoinJourneys
@@ -9,58 +11,65 @@ public sealed class RejoinJourneys
     {
         using var journey = new Journey(settings => settings with { ComputerSeatAfterSec = 600 });
         var (game, rival) = (journey.LaunchVeteran("Aldric"), journey.LaunchVeteran("Grimhold"));
+        var playerId = game.PlayerId;
         game.Tap("BtnBattle");
         rival.Tap("BtnBattle");
         game.WaitForBattle();
-        journey.Speed = 6;
-        game.Do(BreachAWallAndKeepTwoInStock);
+        journey.Speed = 5;
+        game.Do(FieldASwordsmanAndKeepTwoInStock);
         journey.Speed = 1;
-        var before = game.Read(Situation.Now);
+        OnSeat(seat => Breach(seat, seat.UserIdx, share: 0.3f));
+        game.WaitUntil(() => PlayMgr.instance._myTeamHP == 1);
 
         journey.CutConnection(game);
+        OnSeat(seat => Breach(seat, 1 - seat.UserIdx, share: 0.7f));
         game.Acknowledge("SERVER_RECONNECT", TextSheet.String);
-        game.WaitUntil(() => PlayMgr.Existing is { _bReconnect: true, _myNexus: not null } && Main.instance != null
-            && ClientInfo.Instance.GameResourceManager is { GetServerTime: true });
+        game.WaitUntil(() => Main.instance != null && PlayMgr.instance is { _bReconnect: true, _myNexus: not null });
         game.Screenshot("rejoined");
 
-        var after = game.Read(Situation.Now);
-        var regained = (after.Second - before.Second) / game.Read(() => Situation.Clock.SecPerMana);
-        Assert.InRange(after.Mana - Math.Min(15, before.Mana + regained), -1.5, 1.5);
-        Assert.Equal(before.Cards, after.Cards);
+        var seen = game.Read(Situation.Now);
+        Assert.Equal((1, 2, $"{Dwarves}x2 {Swordsman}x0"), (seen.Lost, seen.Taken, seen.Cards));
 
-        // The battle goes on meanwhile, so the two pictures are compared until they are of the same moment.
-        var attempts = Enumerable.Range(0, 50).Select(_ => (game.Read(Situation.Now), rival.Read(Situation.Now)));
-        Assert.Contains(attempts, seen => seen is var (own, other)
-            && own.Units == other.Units && (own.Lost, own.Taken) == (other.Taken, other.Lost) && own.Taken > 0);
+        // The battle goes on meanwhile, so the pictures are compared until they are of the same moment.
+        Assert.Contains(Enumerable.Range(0, 100), _ =>
+            game.Read(Situation.Now) is var now
+            && now.Units == rival.Read(Situation.Now).Units
+            && now.Mana == OnSeat(seat => seat.GetMana()));
 
         game.Do(() => Commander.Send(Dwarves, 0, 0));
         rival.WaitUntil(() => PlayMgr.instance._listActors.Exists(unit => unit._id == Dwarves));
+
+        int OnSeat(Func<CMatchUser, int> work) => journey.OnServer(world =>
+        {
+            var result = -1;
+            world.VisitSeat!(world.Players.FindByPlayerId(playerId)!, seat => result = work(seat));
+            return result;
+        });
     }
 
-    static void BreachAWallAndKeepTwoInStock()
+    /// <summary>Takes a share of a castle's health, and gives what is left.</summary>
+    static int Breach(CMatchUser seat, int owner, float share)
     {
-        Commander.Contract(Swordsman);
-        Commander.Create(Swordsman);
-        Commander.Send(Swordsman, -2.6f, 0);
-        while (PlayMgr.instance._enemyTeamHP == 0)
-        {
-            Commander.Create(Swordsman);
-            Commander.Send(Swordsman, -2.6f, 0);
-        }
+        var castle = seat.ActorManager!.FindNexus(owner)!;
+        castle.AddHp((int)(-share * castle.MaxHp), 1 - owner, null);
+        return castle.Hp;
+    }
 
+    static void FieldASwordsmanAndKeepTwoInStock()
+    {
         Commander.Contract(Dwarves);
         Commander.Create(Dwarves);
         Commander.Create(Dwarves);
+        Commander.Contract(Swordsman);
+        Commander.Create(Swordsman);
+        Commander.Send(Swordsman, -2.6f, 0);
     }
 
     /// <summary>What a client shows of the battle.</summary>
-    public sealed record Situation(float Second, int Mana, string Cards, string Units, int Lost, int Taken)
+    public sealed record Situation(int Mana, string Cards, string Units, int Lost, int Taken)
     {
-        public static GameResourceManager Clock => ClientInfo.Instance.GameResourceManager!;
-
         public static Situation Now() => new(
-            Clock.NowTotalTime,
-            Clock.NowMana,
+            ClientInfo.Instance.GameResourceManager!.NowMana,
             string.Join(' ', ClientInfo.Instance.CardInfoManager!.CardInfoList
                 .Where(card => card.ContractState == ContractState.SuccessContract)
                 .Select(card => $"{card.UnitID}x{card.BuildCardCount}")),

@@ -6,10 +6,10 @@ public sealed partial class ActionLayoutControl
     public static SceneObject SpellButtonLayout() =>
         Kit.Button("Btn_Spell", ButtonLook.Quiet, null,
                 Kit.Image("Ready", Plates.Selection, 0, 0).Stretch(-3).With(new CardSelectedEffect()).Hidden(),
-                Kit.Image("Socket", Plates.Disc, 60, 60).At(0, 12),
-                Kit.Image("Spell", "", 72, 72).At(0, 14),
-                Kit.Label("Text", TextStyle.Body.Sized(20), 80, 26).Pin(Align.Bottom, 0, 7))
-            .Size(94, 96)
+                Kit.Image("Socket", Plates.Disc, 56, 56).At(0, 11),
+                Kit.Image("Spell", "", 66, 66).At(0, 13),
+                Kit.Label("Text", TextStyle.Body.Sized(20), 80, 26).Pin(Align.Bottom, 0, 5))
+            .Size(94, 90)
             .With(new SpellDragEventControl());
 
     [Template(UIResourceMgr.Folder + "Btn_BuildLayout")]

@@ -13,7 +13,7 @@ public static partial class BattleScene
 
     static readonly Vector2 TopAway = new(0, 160);
     static readonly Vector2 BottomAway = new(0, -440);
-    static readonly Vector2 SpellButtonPlace = new(308, 362);
+    static readonly Vector2 SpellButtonPlace = new(308, 358);
 
     static SceneObject Interface(Main main, IEnumerable<SceneObject> overlays)
     {

@@ -38,6 +38,9 @@ public static partial class BattleScene
         yield return zones;
         yield return new SceneObject("MapPoints").With(WayPoints(zones)).Bind(out main._goMapPoints);
 
+        if (!Battle._b2vs2)
+            yield return CastleClearing();
+
         // The tutorial points the way itself.
         if (!Battle._bTutorial)
             yield return LaneHints.Layout();
@@ -60,6 +63,10 @@ public static partial class BattleScene
                 new() { strength = new Vector3(0.18f, 0, 0.18f), time = 0.8f, vibrato = 20 },
             ],
         });
+
+    /// <summary>On a single map the own towers reach into the middle lane, whose fog would wash them out.</summary>
+    static SceneObject CastleClearing() =>
+        new SceneObject("CastleClearing").At(new Vector3(0, 0, -2.7f)).With(new VisionCircle { Diameter = 2 });
 
     static SceneObject[] SingleZones() =>
     [
