@@ -18,6 +18,16 @@ public static class BattleSteps
         game.WaitUntil(() => PlayMgr.instance._eGamePhase == PlayMgr.eTypeGamePhase.E_RESULT);
     }
 
+    /// <summary>Waits until the result screen has played out and offers its buttons.</summary>
+    public static void WaitForResult(this Game game) => game.WaitFor("UIResult/ButtonOK");
+
+    /// <summary>Presses the result screen's OK, and waits for the lobby.</summary>
+    public static void LeaveResult(this Game game)
+    {
+        game.Tap("UIResult/ButtonOK");
+        game.WaitForScene("Lobby");
+    }
+
     /// <summary>The music that announces the result, which tells a win from a draw and a defeat.</summary>
     public static string ResultMusic(this Game game) => game.Read(() => GameMgr.instance._strCurrnetBgm);
 }

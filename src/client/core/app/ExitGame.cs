@@ -30,7 +30,12 @@ public sealed class ExitGame : Component
 
     static void OfferToLeave()
     {
-        // TODO(UIStage): in E_GAME with PlayMgr._bStage, call UIStage.instance.callbackBtnExit() instead.
+        if (GameMgr.instance._eScene == GameMgr.eTypeScene.E_GAME && UIStage.instance is { } stage)
+        {
+            stage.callbackBtnExit();
+            return;
+        }
+
         // TODO(UIReplay): in E_GAME with PlayMgr._bReplay, call UIReplay.instance.callbackBtnExit() instead.
         UIPopupMsg.Ask(Language.Get("GAME_EXIT"), onOkExit);
     }

@@ -42,7 +42,7 @@ public sealed partial class NetManager
         if (!Succeeded(answer) || Game._eScene != GameMgr.eTypeScene.E_GAME || UIGame.instance is not { } screen)
             return;
 
-        // TODO(UIResult): screen._uiresult.SetRewardInfo(answer.m_AssetList);
+        screen._uiresult.SetRewardInfo(answer.m_AssetList);
         if (answer.m_Score > 0)
             screen.showResultWin();
         else if (answer.m_Score == 0)
@@ -130,7 +130,7 @@ public sealed partial class NetManager
         var controls = ClientInfo.Instance;
         Match.checkStageScore(report.m_WinnerIdx);
         Match._eGamePhase = PlayMgr.eTypeGamePhase.E_RESULT;
-        // TODO(UIStats): controls.UIStats?.SetStats(report.m_Statistics);
+        controls.UIStats?.SetStats(report.m_Statistics);
         controls.NoticeEventManager?.MatchEndEvent();
         controls.GameResourceManager?.GameTimeState = TimeState.Stop;
         if (Match._bReplay)
@@ -153,7 +153,7 @@ public sealed partial class NetManager
         }
 
         // Training is nothing to the server: it has no stage, no score and no reward.
-        // TODO(UIResult): UIGame.instance?._uiresult.SetRewardInfo([]);
+        UIGame.instance?._uiresult.SetRewardInfo([]);
         UIGame.instance?.showResultUI(winner);
     }
 
@@ -161,7 +161,8 @@ public sealed partial class NetManager
     {
         Log.Debug("========== P2C_ReportMatchEnd");
         UIGame.instance?.showResultUI(report.m_WinnerIdx);
-        // TODO(UIResult): if (report.m_Statistics.ElementAtOrDefault(Match._teamID) is { } own) UIGame.instance?._uiresult.SetRewardInfo(own.Money, own.GachaID);
+        if (report.m_Statistics.ElementAtOrDefault(Match._teamID) is { } own)
+            UIGame.instance?._uiresult.SetRewardInfo(own.Money, own.GachaID);
     }
 
     [PacketHandler(Filtered = true)]

@@ -9,7 +9,7 @@ public sealed class UIGame : BattleControl
     public UINotice _uiNotice = null!;
     public Label _txtVersion = null!;
 
-    // TODO(UIResult): public UIResult _uiresult = null!;
+    public UIResult _uiresult = null!;
 
     enum Outcome
     {
@@ -57,7 +57,7 @@ public sealed class UIGame : BattleControl
 
     public void callbackBtnExit() => GameMgr.instance.loadSceneAsync("LoadLobby");
 
-    // TODO(UIStats): public void callbackBtnStats() => Registry.UIStats?.ShowUIStats();
+    public void callbackBtnStats() => Registry.UIStats?.ShowUIStats();
 
     protected override void OnCreated() => instance = this;
 
@@ -67,7 +67,7 @@ public sealed class UIGame : BattleControl
 
     void ShowResult(Outcome outcome, string music)
     {
-        // TODO(UIResult): _uiresult.EventStartText((int)outcome);
+        _uiresult.EventStartText((int)outcome);
         GameMgr.instance.playMusic(music, false);
     }
 }

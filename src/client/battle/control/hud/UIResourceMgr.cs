@@ -89,7 +89,7 @@ public sealed class UIResourceMgr : Singleton<UIResourceMgr>
             "Previewcard", "CardCountInfo", "PopInfo", "TimeInfo", "ElixirBar", "ManaBar", "Btn_BuildLayout",
             "BtnMainGame", "SpellInfo", "EnemyInfo", "UseMana", "Btn_Spell", "Btn_Emoticon", "Btn_Inventory",
             "SpwanUnitEffect", "AddManaEffect");
-        // TODO(UIStats): warm "UnitStatsList" too.
+        Pool.createPrefabPool(Display, ObjectStatsInfo.TemplatePath);
         // TODO(ReplayUIMain): Pool.createPrefabPool(Display, Folder + "ManaBarReplay", 2); and "ManaBarReplayTeam", 4.
     }
 
@@ -97,7 +97,6 @@ public sealed class UIResourceMgr : Singleton<UIResourceMgr>
     {
         const string Alerts = nameof(ResourceCategory.UIEvent);
         BattlePools.Warm(Alerts, StringDefine.PrefabsNoticePath, AlertTemplates.Names);
-        // TODO(UIResult): warm "ResultEvent_BG", "ResultEvent_Light", "ResultImage", "ResultButtonGroup", "UserMyTeam",
-        // "UserEnemyTeam", "ResultScore", and 12 of "ResultShild".
+        BattlePools.Warm(Alerts, StringDefine.PrefabsNoticePath, [.. ResultParts.PooledNames]);
     }
 }

@@ -57,8 +57,9 @@ public sealed class CheckLineControl : BattleControl
     /// <summary>The route's spawn index, or -1 while the tutorial wants another route or none.</summary>
     public int getSpawnIdx()
     {
-        // TODO(Tutorial): if (Battle._bTutorial && Tutorial.instance is { _bDone: false } tutorial)
-        //     return SpawnIdxOfTutorialStep(tutorial._idxTutorial) == _idxSpawn ? _idxSpawn : -1;
+        if (Battle._bTutorial && Tutorial.instance is { _bDone: false } tutorial)
+            return SpawnIdxOfTutorialStep(tutorial._idxTutorial) == _idxSpawn ? _idxSpawn : -1;
+
         return _idxSpawn;
     }
 

@@ -36,7 +36,8 @@ public static partial class BattleScene
             picker,
             .. TeamPanels(),
             .. overlays,
-            // TODO(UIResult): the result screen (bind screen._uiresult) and the statistics popup go here.
+            UIResult.Layout().Bind(out screen._uiresult),
+            UIStats.Layout(),
             UINotice.Layout().Bind(out screen._uiNotice),
             UICover.Layout().Bind(out screen._uiCover),
             Controls(slides, actions, alerts),
@@ -63,7 +64,7 @@ public static partial class BattleScene
     static SceneObject TopHalf(UIGame screen) =>
         Kit.Layer(nameof(UIRootObjects.TopEventLayout),
                 Kit.Layer(nameof(UIRootObjects.TopInfoLayout), InfoControl.EnemyPlate()),
-                // TODO(UITeamScoreInfo): "ScoreInfo" goes here, at the top centre.
+                UITeamScoreInfo.Layout(),
                 Kit.Label("Version", TextStyle.Caption.Sized(14).Right, 120, 18).Pin(Align.TopRight, -10, -66)
                     .Tinted(Color.White.WithAlpha(0.5f)).Bind(out screen._txtVersion))
             .At(TopAway.X, TopAway.Y);

@@ -26,15 +26,15 @@ public static partial class BattleScene
         return SceneFrame.Around([.. World(main), canvas, field]);
     }
 
+    static IEnumerable<SceneObject> BuildStage() => Build(UIStage.Layout(), UIStageTutorial.Layout());
+
     [Registrar]
     static void Register()
     {
         Scenes.Register(Single, () => Build());
         Scenes.Register(Team, () => Build());
-        // TODO(UIStageTutorial): give both stage scenes the intro "PanelStateTutorial" and the exit button.
-        Scenes.Register(Stage, () => Build());
-        Scenes.Register(TeamStage, () => Build());
-        // TODO(Tutorial): give this scene the tutorial's director.
-        Scenes.Register(Tutorial, () => Build());
+        Scenes.Register(Stage, BuildStage);
+        Scenes.Register(TeamStage, BuildStage);
+        Scenes.Register(Tutorial, () => Build(Client.Tutorial.Layout()));
     }
 }

@@ -44,9 +44,12 @@ public sealed partial class ClientInfo
 
     public CameraEventControl? CameraEventControl { get; set; }
 
-    // TODO(UIStats): public UIStats? UIStats { get; set; }, cleared in ForgetScene.
-    // TODO(UITeamScoreInfo): public UITeamScoreInfo? TeamScoreInfo { get; set; }, cleared in ForgetScene.
-    // TODO(UIStageTutorial): public UIStageTutorial? UiStageTutorial { get; set; }, cleared in ForgetScene.
+    public UIStats? UIStats { get; set; }
+
+    public UITeamScoreInfo? TeamScoreInfo { get; set; }
+
+    public UIStageTutorial? UiStageTutorial { get; set; }
+
     // TODO(ReplayUIMain): public ReplayUIMain? ReplayMain { get; set; }, cleared in ForgetScene.
 
     /// <summary>The unit of the selected card, or -1.</summary>
@@ -112,6 +115,9 @@ public sealed partial class ClientInfo
         ActionLayoutControl = null;
         NoticeEventManager = null;
         UiEventControl = null;
+        UIStats = null;
+        TeamScoreInfo = null;
+        UiStageTutorial = null;
         UITeamDeckInfo = null;
         UIInGameTeamDeckInfo = null;
     }

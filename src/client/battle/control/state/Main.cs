@@ -80,8 +80,10 @@ public sealed partial class Main : BattleControl
             NetManager.instance.C2P_RequestMatchReady();
 
         long[] computers = Battle._b2vs2 ? [PlayMgr.AI1, PlayMgr.AI2, PlayMgr.AI3] : [PlayMgr.AI1];
-        // TODO(PveMgr): if (Battle._bStage), add one PveMgr to this object for each of computers and start it with
-        // its key and _idxPvePattern1, 2, 3.
+        int[] scripts = Battle._bStage ? [Battle._idxPvePattern1, Battle._idxPvePattern2, Battle._idxPvePattern3] : [];
+        foreach (var (computer, script) in computers.Zip(scripts))
+            Object.AddComponent<PveMgr>().play(computer, script);
+
         if (Battle._bPvE)
             Array.ForEach(computers, NetManager.instance.C2P_RequestMatchReady);
     }
@@ -133,7 +135,7 @@ public sealed partial class Main : BattleControl
         Resources.Instantiate(MapTemplates.Folder + map.resource_map);
         _goFog = Resources.Instantiate(MapTemplates.Folder + map.resource_fog);
         _goFog?.SetActive(!Battle._bTutorial);
-        // TODO(Tutorial): if (Battle._bTutorial) Tutorial.instance?._goFog = _goFog;
+        Tutorial.instance?._goFog = _goFog;
     }
 
     /// <summary>On a screen of another shape than the layout's, the canvases follow the side that is short.</summary>

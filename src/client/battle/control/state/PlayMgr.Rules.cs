@@ -17,6 +17,9 @@ public sealed partial class PlayMgr
     /// <summary>A team battle among real players, in which the mate's cards are mirrored.</summary>
     public bool HasLiveMate => _b2vs2 && !_bPvE && !_bReplay;
 
+    /// <summary>A team stage in which the player faces two castles alone.</summary>
+    public bool IsStageWithoutMate => _bStage && _listNexuses.Count == 3;
+
     /// <summary>The own castle stands at the top of the server's map, so the view is turned half way round.</summary>
     public bool IsViewTurned => _teamID % 2 == 1;
 

@@ -36,8 +36,7 @@ public sealed class TARNMain : BattleControl
         if (Registry is { ServerDefineValue: null, GameResourceInfo: { } tuning })
             Registry.GamePopManager?.MaxPop = tuning.MaxPop;
 
-        // TODO(UITeamScoreInfo): if (Registry.TeamScoreInfo is { } score): Init(), setScore(true, Battle._myTeamHP),
-        // setScore(false, Battle._enemyTeamHP), show().
+        ShowScore();
         if (Battle._bReconnect)
         {
             Registry.CameraEventControl?.ReconnectSet();
@@ -60,10 +59,26 @@ public sealed class TARNMain : BattleControl
 
     public static void callbackBtnDown() => GameMgr.instance.playSound("SndFXUIButton2");
 
+    static void ShowScore()
+    {
+        if (Registry.TeamScoreInfo is not { } score)
+            return;
+
+        score.Init();
+        score.setScore(blue: true, Battle._myTeamHP);
+        score.setScore(blue: false, Battle._enemyTeamHP);
+        score.show();
+    }
+
     static void PlayOpening()
     {
         // TODO(ReplayUIMain): Registry.ReplayMain?.HideBattleLayouts();
-        // TODO(UIStageTutorial): if (Battle._bStage) { Registry.UiStageTutorial?.show(); return; }
+        if (Battle._bStage)
+        {
+            Registry.UiStageTutorial?.show();
+            return;
+        }
+
         UIStartEvent();
         if (!Battle._b2vs2)
             Registry.NoticeEventManager?.StartSingleNicknameEvent();
@@ -103,7 +118,7 @@ public sealed class TARNMain : BattleControl
         Registry.GamePopManager?.CheckServerDefine();
         Registry.NoticeEventManager?.DataInit();
         Registry.UiEventControl?.DataInit();
-        // TODO(UIStats): Registry.UIStats?.DataInit();
+        Registry.UIStats?.DataInit();
         Registry.MouseControl?.LoadUnitImage();
         // TODO(ReplayUIMain): Registry.ReplayMain?.InitControl();
         Registry.TeamCardControl?.LoadCardImage();
@@ -124,9 +139,9 @@ public sealed class TARNMain : BattleControl
         Registry.UiEventControl = Object.Require<UIEventControl>();
         Registry.UIDeckControl = Object.Require<UIInGameDeckControl>();
         Registry.CameraEventControl = Camera.Main?.GetComponent<CameraEventControl>();
-        // TODO(UIStats): Registry.UIStats = Beside<UIStats>(its object's name);
-        // TODO(UIStageTutorial): if (Battle._bStage) Registry.UiStageTutorial = Beside<UIStageTutorial>("PanelStateTutorial");
-        // TODO(UITeamScoreInfo): if (!Battle._bReplay) Registry.TeamScoreInfo = Beside<UITeamScoreInfo>("ScoreInfo");
+        Registry.UIStats = Beside<UIStats>(UIStats.ObjectName);
+        Registry.UiStageTutorial = Beside<UIStageTutorial>(UIStageTutorial.ObjectName);
+        Registry.TeamScoreInfo = Battle._bReplay ? null : Beside<UITeamScoreInfo>(UITeamScoreInfo.ObjectName);
         // TODO(ReplayUIMain): if (Battle._bReplay) Registry.ReplayMain = Scenes.Find("LogicReplay")?.GetComponent<ReplayUIMain>();
         if (Battle is { _b2vs2: true, _bPvE: false })
             Registry.UITeamDeckInfo = Beside<UITeamDeckInfo>(UITeamDeckInfo.ObjectName);

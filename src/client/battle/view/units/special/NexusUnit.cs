@@ -225,6 +225,6 @@ public sealed class NexusUnit : ActorUnit
 
         ref int lost = ref isMyTeamUnit() ? ref Play._myTeamHP : ref Play._enemyTeamHP;
         lost += count;
-        // TODO(UITeamScoreInfo): Controls.TeamScoreInfo?.setScore(isMyTeamUnit(), lost);
+        Controls.TeamScoreInfo?.setScore(isMyTeamUnit(), lost);
     }
 }

@@ -1,0 +1,138 @@
+namespace Lanekeep.Client;
+
+public sealed partial class Tutorial
+{
+    const string SpeakClip = "Speak";
+    const string ArrowPicture = "UI/Lobby/Pointer";
+
+    /// <summary>The guide's two places: above the deck, and at the top of the screen.</summary>
+    const float GuideLowY = -120, GuideHighY = 452;
+
+    static readonly Plate Parchment = new(Color.Hex(0xFFFBEE), Color.Hex(0xF6E3B8))
+    {
+        Radius = 26,
+        Outline = Theme.Ink,
+        OutlineWidth = 4,
+        Lip = 5,
+        Halo = Color.Black.WithAlpha(0.35f),
+        HaloBlur = 6,
+        HaloDrop = 6,
+    };
+
+    public static SceneObject Layout()
+    {
+        var director = new Tutorial
+        {
+            _gate = new Blocker(),
+            _goCoverPos = new Spotlight { Color = Theme.Dim.WithAlpha(0.42f) },
+            _sprChar = [.. Enum.GetValues<GuideMood>().Select(Portrait)],
+        };
+
+        return Kit.Layer("Tutorial",
+                Kit.Layer("Gate").With(director._gate),
+                Kit.Box("Cover", 0, 0).With(director._goCoverPos).Hidden(),
+                director.Highlights(),
+                director.OpeningPanel(),
+                director.GuidePanel(),
+                director.HintStrip(),
+                director.DisplayPanel(),
+                Kit.Image("Arrow", ArrowPicture, 104, 104).Pivot(Align.Bottom).Hidden().Bind(out director._imgArrow),
+                director.NextButton(),
+                Kit.CloseButton(director.callbackBtnExit, "ButtonExitTutorial").Pin(Align.TopLeft, 8, -69).Hidden())
+            .With(director);
+    }
+
+    static Sprite? Portrait(GuideMood mood) => Resources.LoadSprite($"UI/Tutorial/Guide_{(int)mood}");
+
+    /// <summary>Some steps all but stop the time, so whatever moves here goes by the real one.</summary>
+    static Animator InRealTime(Clip clip) => new(clip) { DefaultState = clip.Name, RealTime = true };
+
+    static SceneObject Speech(float size, Align alignment, out Label words) =>
+        Kit.Label("Words", new TextStyle(size, Color.Hex(0x3A2A4A), alignment, Wraps: true), 0, 0)
+            .Set<Label>(label => label.OutlineColor = Color.Clear)
+            .Bind(out words);
+
+    /// <summary>A sheet of parchment, which gives a little start whenever its words change.</summary>
+    static SceneObject Bubble(string name, float width, float height, params IEnumerable<SceneObject> content) =>
+        Kit.Image(name, Parchment, width, height).With(content).With(InRealTime(new Clip(SpeakClip, 0.25f)
+            .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
+            .Fade("Words", (0, 0), (0.2f, 1))));
+
+    static SceneObject NameTag() =>
+        Kit.Image("NameTag", Plates.Header, 200, 42)
+            .With(Kit.Text("TUTORIAL_GUIDE_NAME", TextStyle.Body.Sized(22), 180, 36).At(0, 1));
+
+    static SceneObject LineFrame(string name) =>
+        Kit.Image(name, Plates.Selection, UIInGameDeckSetInfo._deckSize.X + 4, UIInGameDeckSetInfo._deckSize.Y + 4)
+            .With(Animator.OnShow(new Clip("Blink", 0.9f).Fade("", (0, 1), (0.45f, 0.45f), (0.9f, 1)).Looping()))
+            .Hidden();
+
+    static SceneObject Building(string name, int group) =>
+        Kit.Box(name, 0, 0, Kit.Image("Picture", $"UI/Deck/Building_{group}", 170, 170).At(105, 72).Bobbing(8, 1.4f))
+            .With(new PopIn())
+            .Hidden();
+
+    static SceneObject OrderArrow(float x) =>
+        Kit.Image("Arrow", Icons.ArrowRight, 54, 54).At(x, -8).Tinted(Theme.Gold).Drifting(new Vector2(14, 0), 0.7f);
+
+    SceneObject Highlights() =>
+        Kit.Layer("Highlights",
+            LineFrame("BuildingFocus").Bind(out _goBuildingFocus),
+            LineFrame("BuildingFocus2").Bind(out _goBuildingFocus2),
+            LineFrame("BuildingFocus3").Bind(out _goBuildingFocus3),
+            Building("BuildingIcon1", group: 0).Bind(out _goBuildingIcon1),
+            Building("BuildingIcon2", group: 1).Bind(out _goBuildingIcon2),
+            Building("BuildingIcon3", group: 5).Bind(out _goBuildingIcon3),
+            Kit.Box("BuildArrow", 0, 0, OrderArrow(-64), OrderArrow(50)).Hidden().Bind(out _goBuildArrow));
+
+    SceneObject OpeningPanel() =>
+        Kit.Box("Opening", 0, 0,
+                Kit.Image("Guide", Portrait(GuideMood.Talks), 384, 360).At(-170, 262).Bobbing(-6, 2.4f),
+                Bubble("Bubble", 684, 230,
+                    Speech(32, Align.Centre, out _txt1).Stretch(34, 28, 34, 26),
+                    NameTag().Pin(Align.TopRight, -30, 22)))
+            .At(0, -365)
+            .With(new PopIn())
+            .Hidden()
+            .Bind(out _goTutorial0);
+
+    SceneObject GuidePanel() =>
+        Kit.Box("Guide", 0, 0,
+                Bubble("Bubble", 696, 180,
+                    Speech(27, Align.Left, out _txt2).Stretch(222, 24, 22, 18),
+                    NameTag().Pin(Align.TopLeft, 218, 24)),
+                Kit.Image("Portrait", _sprChar[0], 256, 240).At(-240, 38).Bind(out _imgChar))
+            .At(0, GuideLowY)
+            .With(new PopIn())
+            .Hidden()
+            .Bind(out _goTutorial1);
+
+    SceneObject HintStrip() =>
+        Bubble("Hint", 696, 104,
+                Kit.Image("Portrait", Portrait(GuideMood.Points), 112, 105).Pin(Align.BottomLeft, 10, 8),
+                Speech(25, Align.Left, out _txtHint).Stretch(130, 10, 20, 14))
+            .At(0, 516)
+            .Hidden()
+            .Bind(out _goHint);
+
+    SceneObject DisplayPanel() =>
+        Bubble("FocusTop3", 660, 190,
+                Speech(28, Align.Centre, out _txtFocusTop3).Stretch(26),
+                Kit.Image("ToScore", ArrowPicture, 76, 76).At(0, 126).Turned(180),
+                Kit.Image("ToClock", ArrowPicture, 76, 76).At(280, 126).Turned(180))
+            .At(0, 405)
+            .Hidden()
+            .Bind(out _goFocusTop3);
+
+    /// <summary>It lies over the deck's empty fourth line: over a lane, a tap on it would place a unit too.</summary>
+    SceneObject NextButton() =>
+        Kit.Button("ButtonNext", ButtonLook.Primary, callbackBtnNext,
+                Kit.Text("TUTORIAL_NEXT", TextStyle.Title, 170, 60).At(-26, 3),
+                Kit.Image("Chevron", Icons.ArrowRight, 48, 48).At(86, 3).With(InRealTime(new Clip("Nudge", 0.8f)
+                    .Move("", (0, 0, 0), (0.4f, 12, 0, Ease.InOutSine), (0.8f, 0, 0, Ease.InOutSine))
+                    .Looping())))
+            .Size(280, 100)
+            .At(178, -560)
+            .Hidden()
+            .Bind(out _goBtnNextTutorial1);
+}
