@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanekeep.Client;
 
 /// <summary>One reward that the result screen shows.</summary>

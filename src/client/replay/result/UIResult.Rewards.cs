@@ -1,3 +1,4 @@
+using System.Globalization;
 using AssetType = Global.CDefine.AssetType;
 
 namespace Lanekeep.Client;

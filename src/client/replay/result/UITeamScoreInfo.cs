@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanekeep.Client;
 
 /// <summary>The damage steps that each side's castles still hold: blue for the own side, red for the other.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanekeep.Client;
 
 /// <summary>One row of the statistics popup.</summary>

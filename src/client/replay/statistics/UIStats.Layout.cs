@@ -46,7 +46,7 @@ public sealed partial class UIStats
 
     SceneObject Sheet() =>
         Kit.Image("BottomFrame", FramePicture + 1, TabsWidth + 4, 908).At(0, -34).Bind(out imabottombg).With(
-            Kit.ScrollArea("List", 668, 806, out rectstatscontent).Pin(Align.Top, 0, -12),
+            Kit.ScrollArea("StatsContent", 668, 806, out rectstatscontent).Pin(Align.Top, 0, -12),
             Kit.Text("STATS_EMPTY", TextStyle.Caption.Sized(28), 600, 50).Bind(out _emptyNote),
             Kit.Image("ManaCost", Plates.Toast, 660, 64).Pin(Align.Bottom, 0, 16).With(
                 Kit.Text("STATS_MANA_COST", TextStyle.Body.Sized(28).Left, 440, 44).Named("Text_ManaCostTitle")

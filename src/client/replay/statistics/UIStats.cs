@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanekeep.Client;
 
 /// <summary>The popup that shows, player by player, what each unit and spell did in the battle.</summary>

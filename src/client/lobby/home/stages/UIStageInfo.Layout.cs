@@ -17,7 +17,8 @@ public sealed partial class UIStageInfo
                 Kit.Box("Stars", 0, 0,
                     StageStars.Arch(40, rise: -8).Select((star, index) => star.Bind(out node._imageScore[index]))).At(0, -40),
                 Tag("Team", Plates.Purple, "HOME_TEAM", 68).Pin(Align.TopLeft, -26, 2).Bind(out node._teamTag),
-                Tag("BtnStart", Plates.Green, "STAGE_PLAY", 92).Pin(Align.Right, 90).Pulsing(1.08f).Bind(out node._objStart))
+                Tag("BtnStart", Plates.Green, "STAGE_PLAY", 92).Pin(Align.Right, 90).Pulsing(1.08f)
+                    .OnClick(node.btnEventStage).Bind(out node._objStart))
             .With(node)
             .OnClick(node.btnEventStage);
     }

@@ -26,7 +26,7 @@ public sealed partial class Tutorial
 
     static void StartClock() => Registry.GameResourceManager?.GameTimeState = TimeState.Play;
 
-    static void Track(AnalyticsMgr.eNewUserFunnel step) => AnalyticsMgr.instance.eventNewUserFunnel(step);
+    static void Track(eNewUserFunnel step) => AnalyticsMgr.Instance.eventNewUserFunnel(step);
 
     static TutorialStep ContractLesson(int unit) =>
         new(Until: () => Registry.CardInfoManager?.GetContractState(unit) == ContractState.SuccessContract);

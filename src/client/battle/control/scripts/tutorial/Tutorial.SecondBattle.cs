@@ -1,4 +1,4 @@
-using static Lanekeep.Client.AnalyticsMgr.eNewUserFunnel;
+using static Lanekeep.Client.eNewUserFunnel;
 using static Lanekeep.Client.GuideMood;
 using static Lanekeep.Client.Tutorial.eTypeTutorialPos;
 
