@@ -19,4 +19,7 @@ public sealed class BackGame : Component
 
     /// <summary>Of several closable panels, the one with the greatest order goes first.</summary>
     public int _order;
+
+    /// <summary>Closes a panel that must do more than hide, as its close button does.</summary>
+    public Action? Close { get; init; }
 }

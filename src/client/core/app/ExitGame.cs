@@ -22,10 +22,12 @@ public sealed class ExitGame : Component
             return;
 
         var mayClose = panels.TrueForAll(panel => panel._eBack == BackGame.eTypeBack.E_CLOSE);
-        if (mayClose && panels.MaxBy(panel => panel._order) is { } topmost)
-            topmost.SetActive(false);
-        else
+        if (!mayClose || panels.MaxBy(panel => panel._order) is not { } topmost)
             OfferToLeave();
+        else if (topmost.Close is { } close)
+            close();
+        else
+            topmost.SetActive(false);
     }
 
     static void OfferToLeave()

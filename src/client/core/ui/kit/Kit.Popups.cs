@@ -24,6 +24,10 @@ public static partial class Kit
     public static SceneObject ClosesOnBack(this SceneObject popup, int order = 0) =>
         popup.With(new BackGame { _order = order });
 
+    /// <summary>Lets the back key run a popup's own close action.</summary>
+    public static SceneObject ClosesOnBack(this SceneObject popup, Action close, int order = 0) =>
+        popup.With(new BackGame { _order = order, Close = close });
+
     /// <summary>Keeps the back key from hiding any popup while this one is shown.</summary>
     public static SceneObject StaysOnBack(this SceneObject popup) =>
         popup.With(new BackGame { _eBack = BackGame.eTypeBack.E_NON_CLOSE });
