@@ -1,0 +1,24 @@
+namespace Lanekeep.Client;
+
+/// <summary>A row of the goods table, with its JSON cells read.</summary>
+readonly record struct Product(DBGoods_infoTable.Row Row)
+{
+    public const string Ticket = "ticket_30day";
+
+    /// <summary>What it costs in the game's own currency.</summary>
+    public int Price => SJson.JsonToObject<CAssetData>(Row.Price).Value;
+
+    public List<CAssetData> Contents => SJson.JsonToObject<List<CAssetData>>(Row.GoodsList);
+
+    public List<CAssetData> DailyContents => SJson.JsonToObject<List<CAssetData>>(Row.DailyGoodsList);
+
+    /// <summary>The store's price in the player's currency; null while the store does not know the product.</summary>
+    public string? StorePrice => IAPMgr.instance.getProduct(Row.ProductID)?.PriceText;
+
+    /// <summary>The product of an id, or else the table's first.</summary>
+    public static Product Of(string productId) =>
+        new(DBGoods_infoTable.getGoodsInfo(productId) ?? throw new InvalidDataException("The goods table is empty."));
+
+    public static Product At(int index) =>
+        new(DBGoods_infoTable.instance.getTable(index) ?? throw new InvalidDataException($"There are no goods {index}."));
+}

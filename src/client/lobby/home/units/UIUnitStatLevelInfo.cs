@@ -1,0 +1,35 @@
+namespace Lanekeep.Client;
+
+/// <summary>The table of a unit's growing stats at each of its levels.</summary>
+public sealed class UIUnitStatLevelInfo : Component
+{
+    readonly List<ListStatLevel> _list = [];
+    UiRect _content = null!;
+    ScrollView _scroll = null!;
+
+    public static SceneObject Layout()
+    {
+        var table = new UIUnitStatLevelInfo();
+        return Kit.Popup("UnitLevels", 660, 980,
+                Kit.Title("UNIT_ALL_LEVELS"),
+                Kit.CloseButton(() => table.SetActive(false)),
+                Kit.ScrollGrid("List", 630, 866, ListStatLevel.Size, out table._content)
+                    .Pin(Align.Bottom, 0, 18).Bind(out table._scroll))
+            .ClosedByBackKey(table, order: 11);
+    }
+
+    public void show(int id)
+    {
+        SetActive(true);
+        _list.ForEach(row => row.Object.DestroyNow());
+        _list.Clear();
+        for (int level = 1; level <= new UnitCard(id).MaxLevel; level++)
+        {
+            _content.Object.With(ListStatLevel.Layout().Bind(out ListStatLevel row));
+            row.setInfo(id, level);
+            _list.Add(row);
+        }
+
+        _scroll.ScrollToStart();
+    }
+}
