@@ -52,6 +52,6 @@ public sealed partial class NetManager
     {
         UIBoxInfo.instance.OrNull()?.hide();
         UIBoxList.instance.OrNull()?.refresh();
-        // TODO(UIHome): UIHome.instance.OrNull()?.resetBoxInfo();
+        UIHome.instance.OrNull()?.resetBoxInfo();
     }
 }

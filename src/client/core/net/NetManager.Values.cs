@@ -124,7 +124,8 @@ public sealed partial class NetManager
     {
         Account.BonusGacha = count;
         Account.NextBonusGachaTime = nextTime;
-        // TODO(UIBonusBox): if (Game.IsInLobby) UIHome.instance.OrNull()?._uiBonusBox.refresh();
+        if (Game.IsInLobby)
+            UIHome.instance.OrNull()?._uiBonusBox.refresh();
     }
 
     static void SetAchievementCount(int achievementID, int count)
@@ -146,7 +147,8 @@ public sealed partial class NetManager
     static void SetDailyChests(int count)
     {
         Account.DailyGacha = count;
-        // TODO(UIShop): if (Game.IsInLobby) UIShop.instance.OrNull()?.setBoxes();
+        if (Game.IsInLobby)
+            UIShop.instance.OrNull()?.setBoxes();
         if (Game.IsInLobby)
             UIBottomMenu.instance.OrNull()?.setDailyFreeBoxRefreshed();
     }

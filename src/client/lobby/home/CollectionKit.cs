@@ -3,16 +3,13 @@ namespace Lanekeep.Client;
 /// <summary>Pieces that the deck, chest and shop screens share.</summary>
 static class CollectionKit
 {
-    public const float PageTop = 110;
-    public const float PageBottom = 130;
-    public const float PageHeight = Screen.Height - PageTop - PageBottom;
     public const float PageWidth = 680;
 
     const string Ribbon = "UI/Shop/Ribbon";
 
     /// <summary>A tab that scrolls between the lobby's top and bottom bars.</summary>
     public static SceneObject ScrollingPage(string name, out UiRect content) =>
-        Kit.Page(name, Kit.ScrollArea("List", Screen.Width, PageHeight, out content).Pin(Align.Top, 0, -PageTop));
+        Kit.Page(name, Kit.ScrollArea("List", Screen.Width, UILobby.TabHeight, out content));
 
     /// <summary>The banner over a part of a page.</summary>
     public static SceneObject Heading(TextKey title) => Banner(Kit.Text(title, TextStyle.Heading, 0, 0));
@@ -27,22 +24,8 @@ static class CollectionKit
         return node;
     }
 
-    /// <summary>Finishes a popup that the back key may hide. Higher orders go first.</summary>
-    public static SceneObject ClosedByBackKey(this SceneObject popup, Component screen, int order) =>
-        popup.With(screen, new BackGame { _order = order }).Hidden();
-
-    /// <summary>Finishes a popup whose own close handler must run.</summary>
-    public static SceneObject KeptFromBackKey(this SceneObject popup, Component screen) =>
-        popup.With(screen, new BackGame { _eBack = BackGame.eTypeBack.E_NON_CLOSE }).Hidden();
-
     /// <summary>The night sky that hides the lobby while a reward is shown.</summary>
     public static SceneObject Stage(string name) => Kit.Page(name).Tinted(Color.Hex(0x8C86C8));
-
-    /// <summary>Makes an object float up and down for as long as it is shown.</summary>
-    public static SceneObject Bobbing(this SceneObject node, float height, float seconds) =>
-        node.With(Animator.OnShow(new Clip("Bob", seconds)
-            .Move("", (0, 0, 0), (seconds / 2, 0, height, Ease.InOutSine), (seconds, 0, 0, Ease.InOutSine))
-            .Looping()));
 
     /// <summary>The impatient hop of a chest that can be opened.</summary>
     public static Clip Hop(string state, string chest) => new Clip(state, 1.3f)

@@ -3,17 +3,20 @@ namespace Lanekeep.Client;
 public sealed partial class UIBonusBox
 {
     const string ChestPicture = "UI/BoxList/Chest200_0";
-    const float ChestSide = 92;
+    const float ChestSide = 90;
+    const float ChestPitch = 62;
 
     public static SceneObject Layout(Action onClick)
     {
         var box = new UIBonusBox();
-        return Kit.Image("BonusBox", Plates.Navy, 220, 150).Bind(out box._imgBG)
+        return Kit.Image("BtnBonusBox", LobbyPlates.Idle, UIHome.WidgetWidth, UIHome.WidgetHeight).Bind(out box._imgBG)
             .With(Enumerable.Range(0, CDefine.MaxBonusGacha).Select(box.Chest))
             .With(
-                Kit.Image("Timer", Icons.Clock, 34, 34).Pin(Align.BottomLeft, 14, 18).Bind(out box._imgTimer),
-                Kit.Label("Time", TextStyle.Body.Sized(22), 130, 46).Pin(Align.Bottom, 0, 11).Bind(out box._txtRemainTime),
-                Kit.Badge("Balloon").Bobbing(6, 0.8f).Bind(out box._objOpenBalloon).Hidden())
+                Kit.Text(("CHEST_BONUS", TextSheet.Word), TextStyle.Body.Sized(23).In(Theme.Gold), 170, 30).At(72, 28),
+                Kit.Image("Track", Plates.Track, 160, 48).At(76, -15),
+                Kit.Image("Timer", Icons.Clock, 36, 36).At(6, -15).Bind(out box._imgTimer),
+                Kit.Label("Time", TextStyle.Body.Sized(24), 122, 42).At(86, -15).Bind(out box._txtRemainTime),
+                Kit.Badge("Balloon").Pulsing(1.12f).Bind(out box._objOpenBalloon).Hidden())
             .OnClick(onClick).Bind(out box._btnBonusBox)
             .With(box);
     }
@@ -23,7 +26,7 @@ public sealed partial class UIBonusBox
                 Kit.Image("Still", ChestPicture, ChestSide, ChestSide).Bind(out _imgBonusChest[index])
                     .Set<Image>(chest => chest.Material = Theme.Greyed),
                 Kit.Layer("Ready", Kit.Image("Hopping", ChestPicture, ChestSide, ChestSide))
-                    .With(_aniChestcomplete[index] = new Animator(CollectionKit.Hop(ReadyState, "Hopping")) { DefaultState = ReadyState })
+                    .With(_aniChestcomplete[index] = Animator.OnShow(CollectionKit.Hop(ReadyState, "Hopping")))
                     .Hidden())
-            .Pin(Align.Top, (index - 0.5f) * ChestSide, -4);
+            .Pin(Align.Left, 4 + index * ChestPitch, 4);
 }

@@ -42,7 +42,8 @@ public sealed partial class UIBonusBox : Component
             animation.Play(ReadyState);
         }
 
-        // TODO(UIHome): if (UIHome.instance.OrNull() is { } home) _imgBG.Sprite = home._arrSpriteChestBG[Account.BonusGacha > 0 ? ReadyBackground : IdleBackground];
+        _imgBG.Sprite =
+            UIHome.instance.OrNull()?._arrSpriteChestBG[Account.BonusGacha > 0 ? ReadyBackground : IdleBackground];
     }
 
     public void showRemainTime()

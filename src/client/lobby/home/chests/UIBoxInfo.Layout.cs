@@ -13,7 +13,7 @@ public sealed partial class UIBoxInfo
     {
         const float NoteY = -160;
 
-        var popup = instance = new UIBoxInfo();
+        var popup = new UIBoxInfo();
         return Kit.Popup("BoxInfo", 620, 810,
                 Kit.Title(out popup._txtBoxName),
                 Kit.CloseButton(popup.hide),
@@ -36,6 +36,6 @@ public sealed partial class UIBoxInfo
                     CollectionKit.CaptionedPriceButton("ButtonOpenNow", "CHEST_OPEN_NOW", Icons.Gem,
                         ButtonLook.Positive, popup.callbackBtnOpenNow, out popup._txtCost)
                         .Bind(out popup._goBtnUnlockNow).Hidden()))
-            .ClosedByBackKey(popup, order: 20);
+            .OnBackdropClick(popup.hide).ClosesOnBack(20).With(popup);
     }
 }

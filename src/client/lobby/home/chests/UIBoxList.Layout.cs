@@ -10,9 +10,8 @@ public sealed partial class UIBoxList
 
     public static SceneObject Layout()
     {
-        var list = instance = new UIBoxList();
-        return Kit.Layer("BoxList",
-                Kit.Dimmer("BtnBg").TapArea(list.callbackBtnClose),
+        var list = new UIBoxList();
+        return Kit.Dimmer("BoxList",
                 Kit.Box("Frame", 0, FrameHeight,
                 [
                     Kit.Panel("FourSlots", 500, FrameHeight, Kit.Title("CHEST_SLOTS")).Bind(out list._go4BoxFrame),
@@ -22,7 +21,7 @@ public sealed partial class UIBoxList
                         .Bind(out list._btnBoxListOK),
                 ]).With(new PopIn()),
                 Kit.Layer("GachaEvent", list.NewChest()).Bind(out list._goGachaEvent).Hidden())
-            .KeptFromBackKey(list);
+            .OnBackdropClick(list.callbackBtnClose).StaysOnBack().With(list);
     }
 
     static Vector2 PlaceOf(int slot, bool sixSlots)

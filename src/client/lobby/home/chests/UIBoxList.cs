@@ -71,7 +71,7 @@ public sealed partial class UIBoxList : Component
     public void callbackBtnClose()
     {
         SetActive(false);
-        // TODO(UILobby): UILobby.instance.OrNull()?.CheckLobbyEvent();
+        UILobby.instance.OrNull()?.CheckLobbyEvent();
     }
 
     static string ArrivalState(int slot, bool sixSlots) => sixSlots ? $"Slot_{slot + 1}_get" : $"slot_4_{slot + 1}_get";

@@ -11,7 +11,7 @@ public sealed partial class UIBoxOpenResult
 
     public static SceneObject Layout()
     {
-        var popup = instance = new UIBoxOpenResult();
+        var popup = new UIBoxOpenResult();
         var layout = Kit.Layer("BoxOpenResult",
             CollectionKit.Stage("Background").TapArea(popup.callbackBtnClose).Bind(out popup._btnBGOK),
             Kit.Image("StillChest", "", 300, 300).At(0, ChestY).Bind(out popup._imgBox),
@@ -23,7 +23,7 @@ public sealed partial class UIBoxOpenResult
             Kit.Button("ButtonOK", "OK", ButtonLook.Primary, popup.callbackBtnClose).At(0, -550)
                 .With(new PopIn()).Bind(out popup._btnOK));
         popup.LinkChestImage();
-        return layout.KeptFromBackKey(popup);
+        return layout.StaysOnBack().With(popup);
     }
 
     SceneObject OpeningChest()

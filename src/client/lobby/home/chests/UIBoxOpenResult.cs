@@ -121,7 +121,7 @@ public sealed partial class UIBoxOpenResult : Component
     public void callbackBtnClose()
     {
         SetActive(false);
-        // TODO(UILobby): UILobby.instance.OrNull()?.CheckLobbyEvent();
+        UILobby.instance.OrNull()?.CheckLobbyEvent();
         UIShop.instance.OrNull()?.resetUnitCnt();
     }
 

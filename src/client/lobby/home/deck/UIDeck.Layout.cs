@@ -8,7 +8,7 @@ public sealed partial class UIDeck
 
     public static SceneObject Layout()
     {
-        var deck = instance = new UIDeck();
+        var deck = new UIDeck();
         var page = CollectionKit.ScrollingPage("Deck", out deck._rtContent).Bind(out deck._scrollrect);
         deck._scrollrect.Object.With(new UIDeckScrollEvent());
         deck._rtContent.Object.With(
@@ -20,7 +20,7 @@ public sealed partial class UIDeck
                 .Pin(Align.Top, 0, -CollectionTop - 78),
             Kit.Box("Collection", 0, 0).Pin(Align.Top, 0, -CollectionTop - CollectionHeaderHeight)
                 .Bind(out deck._rtCollection));
-        return page.With(deck.SwapPanel()).With(deck).Hidden();
+        return page.With(deck.SwapPanel()).With(deck);
     }
 
     [Registrar]
@@ -48,7 +48,7 @@ public sealed partial class UIDeck
         _listBuildingChange = ListDeck.create(ListDeck.Template, panel);
         _listBuildingChange.setBuildingPos(ListDeck.eTypeBuildingPos.E_READY2CHANGE);
         _listBuildingChange.Object.Pin(Align.Bottom, 0, 18);
-        return panel.Pin(Align.Bottom, 0, CollectionKit.PageBottom - 6)
+        return panel.Pin(Align.Bottom, 0, 4)
             .TapArea(callbackBtnBg).With(new PopIn()).Bind(out _goBuildingChange).Hidden();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class UIBottomMenu : Component
     public void callbackBtnUnit()
     {
         LeaveAllBut(LobbyTab.Units);
-        // TODO(UIDeck): UIDeck.instance?.show();
+        UIDeck.instance?.show();
     }
 
     public void callbackBtnStage()
@@ -41,7 +41,7 @@ public sealed partial class UIBottomMenu : Component
     {
         showShopHighLight(false);
         LeaveAllBut(LobbyTab.Shop);
-        // TODO(UIShop): UIShop.instance?.show();
+        UIShop.instance?.show();
     }
 
     protected override void OnCreated()
@@ -53,14 +53,16 @@ public sealed partial class UIBottomMenu : Component
 
     static void LeaveAllBut(LobbyTab tab)
     {
-        // TODO(UIDeck): if (tab != LobbyTab.Units) UIDeck.instance?.hide();
+        if (tab != LobbyTab.Units)
+            UIDeck.instance?.hide();
         if (tab != LobbyTab.Stages)
             UIPve.instance?.hide();
         if (tab != LobbyTab.Home)
             UIHome.instance?.hide();
         // TODO(UICommunity): if (tab != LobbyTab.Community) UICommunity.instance?.hide();
 
-        // TODO(UIShop): if (tab != LobbyTab.Shop) UIShop.instance?.hide();
+        if (tab != LobbyTab.Shop)
+            UIShop.instance?.hide();
 
         // TODO(UICommunityPopup): UICommunityPopup.instance?.HideCommunityPopup(CommunityPopupType.PopupHide);
     }

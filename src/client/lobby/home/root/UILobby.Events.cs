@@ -9,8 +9,8 @@ public sealed partial class UILobby
     [
         UILevelup.instance, UITierChange.instance, UIEventReward.instance,
 
-        // TODO(UIBoxList): UIBoxList.instance,
-        // TODO(UIBoxOpenResult): UIBoxOpenResult.instance,
+        UIBoxList.instance,
+        UIBoxOpenResult.instance,
     ];
 
     /// <summary>
@@ -32,7 +32,7 @@ public sealed partial class UILobby
     /// <summary>Plays the opening of a chest with the given contents.</summary>
     public void showGacha(int gachaindex, List<CAssetData> assetList)
     {
-        // TODO(UIBoxOpenResult): UIBoxOpenResult.instance?.show(gachaindex, assetList);
+        UIBoxOpenResult.instance?.show(gachaindex, assetList);
     }
 
     public void showFloationNotice()
@@ -59,7 +59,7 @@ public sealed partial class UILobby
 
     void ShowNewChest()
     {
-        // TODO(UIBoxList): UIBoxList.instance?.show();
+        UIBoxList.instance?.show();
 
         // TODO(TutorialLobby): _tutorial.PointAtNewChest();
     }

@@ -45,11 +45,11 @@ public sealed partial class UILobby
             UIHome.Layout().Bind(out _uiHome).With(VersionLabel()),
             UIPve.Layout().Hidden().Bind(out _uiStageList).Bind(out _stageMap),
 
-            // TODO(UIDeck): UIDeck.Layout().Hidden().Bind(out _uiDeck),
+            UIDeck.Layout().Hidden().Bind(out _uiDeck),
 
             // TODO(UICommunity): UICommunity.Layout().Hidden().Bind(out _uiCommunity),
 
-            // TODO(UIShop): UIShop.Layout().Hidden().Bind(out _uiShop),
+            UIShop.Layout().Hidden().Bind(out _uiShop),
         ]).Stretch(0, TopBarHeight, 0, TabBarHeight);
 
     // Answers reach tabs that were never shown, so they are known before any hook runs.
@@ -58,11 +58,11 @@ public sealed partial class UILobby
         UIHome.instance = _uiHome;
         UIPve.instance = _uiStageList;
 
-        // TODO(UIDeck): UIDeck.instance = _uiDeck;
+        UIDeck.instance = _uiDeck;
 
         // TODO(UICommunity): UICommunity.instance = _uiCommunity;
 
-        // TODO(UIShop): UIShop.instance = _uiShop;
+        UIShop.instance = _uiShop;
     }
 
     SceneObject VersionLabel() =>

@@ -10,11 +10,11 @@ public sealed partial class UILobby : Component
     public UIHome _uiHome = null!;
     public UIPve _uiStageList = null!;
 
-    // TODO(UIDeck): public UIDeck _uiDeck = null!;
+    public UIDeck _uiDeck = null!;
 
     // TODO(UICommunity): public UICommunity _uiCommunity = null!;
 
-    // TODO(UIShop): public UIShop _uiShop = null!;
+    public UIShop _uiShop = null!;
 
     /// <summary>Shown while a request waits for its answer, which hides it. It lifts by itself if none comes.</summary>
     public SceneObject _uiScreenLock = null!;
@@ -101,7 +101,7 @@ public sealed partial class UILobby : Component
         checkNewUnit();
         // TODO(UIMissionBox): _uiHome._uiMissionBox.refresh();
         Game.checkAchievementComfirnCount();
-        // TODO(UISpecialOffer): UIBottomMenu.instance?.showShopHighLight(Account.GoodsList.Exists(UISpecialOffer.IsUnseen));
+        UIBottomMenu.instance?.showShopHighLight(Account.GoodsList.Exists(UISpecialOffer.IsUnseen));
         ReopenReplayList();
         checkChallengeNewIcon();
     }

@@ -18,10 +18,10 @@ public sealed class UIPurchaseBox : Component
 
     public static SceneObject Layout()
     {
-        var popup = instance = new UIPurchaseBox();
+        var popup = new UIPurchaseBox();
         return Kit.Popup("PurchaseBox", 620, 720,
                 Kit.Title(out popup._txtBoxName),
-                Kit.CloseButton(() => popup.SetActive(false)),
+                Kit.CloseButton(popup.Close),
                 ChestPreview.Layout(out popup._preview).Pin(Align.Top, 0, -100),
                 Kit.Text("SHOP_CHEST_HINT", TextStyle.Caption.Sized(24), 560, 40).At(0, -208),
                 Kit.ButtonRow(
@@ -29,7 +29,7 @@ public sealed class UIPurchaseBox : Component
                         .Bind(out popup._goBtnFree),
                     Kit.PriceButton("ButtonBuy", Icons.Gem, ButtonLook.Positive, popup.callbackBtnPurchaseBox,
                         out popup._txtPrice).Bind(out popup._goBtnBuy)))
-            .ClosedByBackKey(popup, order: 10);
+            .OnBackdropClick(popup.Close).ClosesOnBack(10).With(popup);
     }
 
     /// <summary>The chest of a place in the shop, where the first is the free one.</summary>
@@ -78,4 +78,6 @@ public sealed class UIPurchaseBox : Component
 
         SetActive(false);
     }
+
+    void Close() => SetActive(false);
 }

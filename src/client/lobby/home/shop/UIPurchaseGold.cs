@@ -13,10 +13,10 @@ public sealed class UIPurchaseGold : Component
 
     public static SceneObject Layout()
     {
-        var popup = instance = new UIPurchaseGold();
+        var popup = new UIPurchaseGold();
         return Kit.Popup("PurchaseGold", 560, 650,
                 Kit.Title(out popup._txtTitle),
-                Kit.CloseButton(() => popup.SetActive(false)),
+                Kit.CloseButton(popup.Close),
                 Kit.Image("Showcase", Plates.OwnRow, 512, 340).Pin(Align.Top, 0, -102).With(
                     Effect.Create("Rays").At(0, 10).Scaled(0.48f),
                     Kit.Image("Gold", "", 300, 240).At(0, 32).Bind(out popup._imgGold),
@@ -24,7 +24,7 @@ public sealed class UIPurchaseGold : Component
                 Kit.Label("Question", TextStyle.Paragraph, 500, 70).At(0, -162).Bind(out popup._txtGetCount),
                 Kit.ButtonRow(Kit.PriceButton("ButtonBuy", Icons.Gem, ButtonLook.Positive, popup.callbackBtnPurchase,
                     out popup._txtPrice)))
-            .ClosedByBackKey(popup, order: 10);
+            .OnBackdropClick(popup.Close).ClosesOnBack(10).With(popup);
     }
 
     public static string PictureOf(int entry) => $"UI/Shop/Gold_{entry + 1}";
@@ -52,4 +52,6 @@ public sealed class UIPurchaseGold : Component
         NetManager.instance.C2P_RequestBuy(CDefine.BuyType.Money, _productId);
         SetActive(false);
     }
+
+    void Close() => SetActive(false);
 }

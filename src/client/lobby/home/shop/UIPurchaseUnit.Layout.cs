@@ -7,7 +7,7 @@ public sealed partial class UIPurchaseUnit
         const float CardX = -140;
         const float CardY = 96;
 
-        var popup = instance = new UIPurchaseUnit();
+        var popup = new UIPurchaseUnit();
         return Kit.Popup("PurchaseUnit", 620, 640,
                 Kit.Title(out popup._txtName),
                 Kit.CloseButton(popup.hide),
@@ -25,6 +25,6 @@ public sealed partial class UIPurchaseUnit
                             popup.callbackBtnBuyAll, out popup._txtPriceRemain)
                         .With(Kit.Badge("Count").Size(48, 44).Bind(out popup._txtPurchaseRemainCnt))),
                 UIUnitPurchaseAni.Layout().At(CardX, CardY).Bind(out popup._uiUnitPurchaseAni))
-            .ClosedByBackKey(popup, order: 10);
+            .OnBackdropClick(popup.hide).ClosesOnBack(10).With(popup);
     }
 }

@@ -13,7 +13,7 @@ public sealed class UIPurchasedMonthlyTicket : Component
     {
         const float TicketY = 190;
 
-        var popup = instance = new UIPurchasedMonthlyTicket();
+        var popup = new UIPurchasedMonthlyTicket();
         popup._animator = new Animator(new Clip(State, 1.1f)
             .Scale("Picture", (0, 0), (0.5f, 1, Ease.OutBack)).Turn("Picture", (0, -200), (0.5f, 0))
             .Show("Confetti", 0.35f).PopIn("Heading", 0.2f).PopIn("Benefits", 0.5f).PopIn("ButtonOK", 0.8f));
@@ -26,7 +26,7 @@ public sealed class UIPurchasedMonthlyTicket : Component
                 Effect.Create("Confetti").Named("Confetti").At(0, TicketY),
                 Kit.Button("ButtonOK", "OK", ButtonLook.Primary, () => popup.SetActive(false)).At(0, -460))
             .With(popup._animator)
-            .ClosedByBackKey(popup, order: 10);
+            .ClosesOnBack(10).With(popup);
     }
 
     /// <summary>The ticket's gems at once, its gems each day and its chest slots.</summary>

@@ -9,7 +9,7 @@ public sealed partial class UIShop
 
     public static SceneObject Layout()
     {
-        var shop = instance = new UIShop();
+        var shop = new UIShop();
         var page = CollectionKit.ScrollingPage("Shop", out shop._rtContent);
         var sections = Kit.Column("Sections", SectionGap,
             Section("SHOP_CARDS", shop.CardTools(), shop.Cards()),
@@ -22,7 +22,7 @@ public sealed partial class UIShop
         sections.With(shop.Tip());
         shop._sizeOrigin = new Vector2(Screen.Width, sections.Rect.Height + 3 * SectionGap);
         shop._posOrigin = sections.Rect.AnchoredPosition;
-        return page.With(shop).Hidden();
+        return page.With(shop);
     }
 
     static SceneObject Section(TextKey title, params IEnumerable<SceneObject> rows) =>

@@ -28,7 +28,7 @@ public sealed partial class UIHome
 
     public void callbackBtnBox()
     {
-        // TODO(UIBoxList): UIBoxList.instance?.show();
+        UIBoxList.instance?.show();
     }
 
     public void callbackBtnBonusBox()

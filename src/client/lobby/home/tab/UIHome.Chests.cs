@@ -27,7 +27,7 @@ public sealed partial class UIHome
 
         if (Game.getCurGacha() is { } unlocking)
         {
-            // TODO(UIBox): _imgChest.Sprite = Resources.LoadSprite(UIBox.getGachaResName(unlocking.ID));
+            _imgChest.Sprite = Resources.LoadSprite(UIBox.getGachaResName(unlocking.ID));
             ShowChestState(UnlockingGround, "");
             CountDownChest();
         }

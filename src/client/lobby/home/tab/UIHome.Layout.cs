@@ -57,11 +57,7 @@ public sealed partial class UIHome
             Kit.Label("Count", TextStyle.Body.Sized(24), 68, 32).At(42, 0).Bind(out count));
 
     SceneObject BonusChest() =>
-        Kit.Box("BtnBonusBox", WidgetWidth, WidgetHeight,
-            [
-                // TODO(UIBonusBox): UIBonusBox.Layout().Bind(out _uiBonusBox),
-            ])
-            .OnClick(callbackBtnBonusBox);
+        UIBonusBox.Layout(callbackBtnBonusBox).Bind(out _uiBonusBox);
 
     SceneObject Missions() =>
         Kit.Box("BtnMission", WidgetWidth, WidgetHeight,

@@ -12,7 +12,7 @@ public sealed partial class UIHome : Component
     public readonly Sprite?[] _arrSpriteChestBG =
         [.. new[] { "Box", "Box2", "Box3" }.Select(LoadPicture)];
 
-    // TODO(UIBonusBox): public UIBonusBox _uiBonusBox = null!;
+    public UIBonusBox _uiBonusBox = null!;
 
     /// <summary>The badge that says a mission's or an achievement's reward waits.</summary>
     public Image _imgAchievementNew = null!;
@@ -55,7 +55,7 @@ public sealed partial class UIHome : Component
         resetBoxInfo();
         resetNewsNotice();
         ShowTier();
-        // TODO(UIBonusBox): _uiBonusBox.refresh();
+        _uiBonusBox.refresh();
     }
 
     protected override void OnFrame()
@@ -90,7 +90,8 @@ public sealed partial class UIHome : Component
 
     void CountDownBonusChest()
     {
-        // TODO(UIBonusBox): if (Account.BonusGacha <= 1) its remaining-time label = Countdown(Account.NextBonusGachaTime);
+        if (Account.BonusGacha < CDefine.MaxBonusGacha)
+            _uiBonusBox._txtRemainTime.Text = Countdown(Account.NextBonusGachaTime);
     }
 
     void CountDownMissions()

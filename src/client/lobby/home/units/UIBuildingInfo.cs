@@ -12,7 +12,7 @@ public sealed class UIBuildingInfo : Component
 
     public static SceneObject Layout()
     {
-        var popup = instance = new UIBuildingInfo();
+        var popup = new UIBuildingInfo();
         return Kit.Popup("BuildingInfo", 620, 760,
                 Kit.Title(out popup._txtName),
                 Kit.Image("Ground", Plates.Card(1), 572, 290).Pin(Align.Top, 0, -102).With(
@@ -24,7 +24,7 @@ public sealed class UIBuildingInfo : Component
                         Kit.Label("Text", TextStyle.Paragraph, 0, 0).Stretch(16).Bind(out popup._txtDesc))
                     .At(0, -168),
                 Kit.ButtonRow(Kit.Button("ButtonOK", "OK", ButtonLook.Primary, popup.callbackBtnOK)))
-            .ClosedByBackKey(popup, order: 10);
+            .OnBackdropClick(popup.callbackBtnOK).ClosesOnBack(10).With(popup);
     }
 
     public void show(int id)

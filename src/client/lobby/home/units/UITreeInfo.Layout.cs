@@ -10,7 +10,7 @@ public sealed partial class UITreeInfo
         var page = new UITreeInfo();
         return Kit.Popup("TreeInfo", 660, 1080,
                 Kit.Title("DECK_GUIDE"),
-                Kit.CloseButton(() => page.SetActive(false)),
+                Kit.CloseButton(page.Close),
                 Kit.Image("Ground", Plates.Card(1), 260, 260).Pin(Align.TopLeft, 24, -104)
                     .With(Kit.Image("ImageUnit", "", 244, 244).Bind(out page._imageUnit)),
                 Kit.Column("Facts", 8,
@@ -26,10 +26,12 @@ public sealed partial class UITreeInfo
                     .With(new GridLayout { CellSize = new Vector2(144, 126), Spacing = new Vector2(10) })
                     .Pin(Align.Bottom, 0, 24),
                 Kit.Image("Selection", Frame, 0, 0).Stretch(-2).Bind(out page._selection))
-            .ClosedByBackKey(page, order: 10);
+            .OnBackdropClick(page.Close).ClosesOnBack(10).With(page);
     }
 
     SceneObject Entry(int index) =>
         Kit.ListRow(EntryName(index), 0, 0, Kit.Image("Figure", Portrait(index), 116, 116))
             .OnClick(() => SetUnitInfo(index));
+
+    void Close() => SetActive(false);
 }

@@ -4,7 +4,7 @@ public sealed partial class UIUnitInfo
 {
     public static SceneObject Layout()
     {
-        var popup = instance = new UIUnitInfo();
+        var popup = new UIUnitInfo();
         return Kit.Popup("UnitInfo", 660, 980,
                 Kit.Title(out popup._txtUnitName),
                 Kit.CloseButton(popup.callbackBtnClose),
@@ -17,7 +17,7 @@ public sealed partial class UIUnitInfo
                     CollectionKit.CaptionedPriceButton("ButtonUpgrade", "UNIT_UPGRADE", Icons.Gold, ButtonLook.Positive,
                         popup.callbackBtnUpgrade, out popup._txtUpgradeCost).Bind(out popup._imgUpgradeBtn)))
             .With(UIUnitStatLevelInfo.Layout().Bind(out popup._uiUnitStatLevelInfo))
-            .ClosedByBackKey(popup, order: 10);
+            .OnBackdropClick(popup.callbackBtnClose).ClosesOnBack(10).With(popup);
     }
 
     [Registrar]

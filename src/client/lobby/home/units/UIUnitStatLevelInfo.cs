@@ -12,10 +12,10 @@ public sealed class UIUnitStatLevelInfo : Component
         var table = new UIUnitStatLevelInfo();
         return Kit.Popup("UnitLevels", 660, 980,
                 Kit.Title("UNIT_ALL_LEVELS"),
-                Kit.CloseButton(() => table.SetActive(false)),
+                Kit.CloseButton(table.Close),
                 Kit.ScrollGrid("List", 630, 866, ListStatLevel.Size, out table._content)
                     .Pin(Align.Bottom, 0, 18).Bind(out table._scroll))
-            .ClosedByBackKey(table, order: 11);
+            .OnBackdropClick(table.Close).ClosesOnBack(11).With(table).Hidden();
     }
 
     public void show(int id)
@@ -32,4 +32,6 @@ public sealed class UIUnitStatLevelInfo : Component
 
         _scroll.ScrollToStart();
     }
+
+    void Close() => SetActive(false);
 }

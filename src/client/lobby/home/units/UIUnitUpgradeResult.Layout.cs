@@ -6,7 +6,7 @@ public sealed partial class UIUnitUpgradeResult
     {
         const float FigureY = 250;
 
-        var popup = instance = new UIUnitUpgradeResult();
+        var popup = new UIUnitUpgradeResult();
         var stats = Kit.Column("Stats", 10,
             Enumerable.Range(0, UnitStats.GrowingCount).Select(index => StatSlot.Layout($"Stat{index}", new(420, 80))));
         popup._statSlots = [.. stats.GetComponentsInChildren<StatSlot>()];
@@ -24,7 +24,7 @@ public sealed partial class UIUnitUpgradeResult
                 Effect.Create("Confetti").Named("Confetti").At(0, FigureY),
                 Kit.Button("ButtonOK", "OK", ButtonLook.Primary, popup.callbackBtnClose).At(0, -540))
             .With(Animator.OnShow(Celebration()))
-            .KeptFromBackKey(popup);
+            .StaysOnBack().With(popup);
     }
 
     /// <summary>The figure gathers itself, bursts into its new level, and the gains come in one by one.</summary>

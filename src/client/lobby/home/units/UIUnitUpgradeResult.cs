@@ -34,12 +34,8 @@ public sealed partial class UIUnitUpgradeResult : Component
     {
         SetActive(false);
         if (GameMgr.instance._bLevelup)
-        {
-            // TODO(UILevelup): UILevelup.instance.OrNull()?.show();
-        }
+            UILevelup.instance.OrNull()?.show();
         else
-        {
             GameMgr.instance.resetGoodsUI();
-        }
     }
 }
