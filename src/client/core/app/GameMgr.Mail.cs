@@ -24,10 +24,9 @@ public sealed partial class GameMgr
         }
 
         var showsReward = rewardEventCheck();
-        if (_listMailData.Exists(mail => mail.MailType == nameof(CDefine.MailType.AskFriend)))
-        {
-            // TODO(UICommunity): if it is alive and active, UICommunity.instance.UpdateInfoFriendRequestList(_listMailData);
-        }
+        var hasFriendRequest = _listMailData.Exists(mail => mail.MailType == nameof(CDefine.MailType.AskFriend));
+        if (hasFriendRequest && UICommunity.instance is { IsRunning: true } community)
+            community.UpdateInfoFriendRequestList(_listMailData);
 
         return showsReward;
     }

@@ -23,7 +23,8 @@ public sealed class LockTimer : Component
     {
         if (_bLobby)
             UILobby.instance.OrNull()?._uiScreenLock.SetActive(false);
-        // TODO(UICommunityPopup): else UICommunityPopup.instance.OrNull()?.SetScreenLock(false);
+        else
+            UICommunityPopup.instance.OrNull()?.SetScreenLock(false);
         SetActive(false);
     }
 }

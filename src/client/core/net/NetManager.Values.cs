@@ -108,7 +108,8 @@ public sealed partial class NetManager
             unit.Count = count;
         else
             AddNewUnit(unitID, count);
-        // TODO(UICommunity): if (Game.IsInLobby) UICommunity.instance.OrNull()?.refreshNowAmount(unitID);
+        if (Game.IsInLobby)
+            UICommunity.instance.OrNull()?.refreshNowAmount(unitID);
     }
 
     static void AddNewUnit(int unitID, int count)
@@ -141,7 +142,8 @@ public sealed partial class NetManager
     static void SetTodayTrade(int count)
     {
         Account.TodayTrade = count;
-        // TODO(UICommunity): if (Game.IsInLobby) UICommunity.instance.OrNull()?.refreshUserTradeInfo();
+        if (Game.IsInLobby)
+            UICommunity.instance.OrNull()?.refreshUserTradeInfo();
     }
 
     static void SetDailyChests(int count)

@@ -34,7 +34,7 @@ public sealed partial class UIBottomMenu : Component
     public void callbackBtnCommunity()
     {
         LeaveAllBut(LobbyTab.Community);
-        // TODO(UICommunity): UICommunity.instance?.show();
+        UICommunity.instance?.show();
     }
 
     public void callbackBtnShop()
@@ -59,11 +59,12 @@ public sealed partial class UIBottomMenu : Component
             UIPve.instance?.hide();
         if (tab != LobbyTab.Home)
             UIHome.instance?.hide();
-        // TODO(UICommunity): if (tab != LobbyTab.Community) UICommunity.instance?.hide();
+        if (tab != LobbyTab.Community)
+            UICommunity.instance?.hide();
 
         if (tab != LobbyTab.Shop)
             UIShop.instance?.hide();
 
-        // TODO(UICommunityPopup): UICommunityPopup.instance?.HideCommunityPopup(CommunityPopupType.PopupHide);
+        UICommunityPopup.instance?.HideCommunityPopup(CommunityPopupType.PopupHide);
     }
 }

@@ -8,9 +8,21 @@ public sealed partial class UILobby
     /// <summary>Confirms that a friend request has gone out.</summary>
     public void ResultAskFriend(string nickname)
     {
-        // TODO(UICommunityPopup): lower its lock; stop unless the tab is FriendList; from the recommendations,
-        // RemoveRecommendFriend(nickname) and FriendAskedFromRecommendations; else hide the popups and:
-        showResultFriendPopup(FriendAskedByName, nickname);
+        var popups = UICommunityPopup.instance;
+        popups?.SetScreenLock(false);
+        if (_uiCommunity.NowTabState != CommunityInfoType.FriendList)
+            return;
+
+        if (popups?.PopupType == CommunityPopupType.PopupFriendRecommend)
+        {
+            _uiCommunity.RemoveRecommendFriend(nickname);
+            showResultFriendPopup(FriendAskedFromRecommendations, nickname);
+        }
+        else
+        {
+            popups?.HideCommunityPopup(CommunityPopupType.PopupHide);
+            showResultFriendPopup(FriendAskedByName, nickname);
+        }
     }
 
     public void showResultFriendPopup(int resulttype, string nickname) =>
@@ -22,7 +34,7 @@ public sealed partial class UILobby
     {
         var message = NetManager.GetErrorText(errortype);
         var namesThePlayer = (Result)errortype is Result.FriendAlready or Result.InvalidFriend;
-        UIPopupMsg.Tell(namesThePlayer ? $"<color=blue>{nickname}</color> {message}" : message);
-        // TODO(UICommunityPopup): UICommunityPopup.instance?.SetScreenLock(false);
+        UIPopupMsg.Tell(namesThePlayer ? PlayerName.Before(nickname, message) : message);
+        UICommunityPopup.instance?.SetScreenLock(false);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class UILobby
 
             UIDeck.Layout().Hidden().Bind(out _uiDeck),
 
-            // TODO(UICommunity): UICommunity.Layout().Hidden().Bind(out _uiCommunity),
+            UICommunity.Layout().Hidden().Bind(out _uiCommunity),
 
             UIShop.Layout().Hidden().Bind(out _uiShop),
         ]).Stretch(0, TopBarHeight, 0, TabBarHeight);
@@ -60,7 +60,7 @@ public sealed partial class UILobby
 
         UIDeck.instance = _uiDeck;
 
-        // TODO(UICommunity): UICommunity.instance = _uiCommunity;
+        UICommunity.instance = _uiCommunity;
 
         UIShop.instance = _uiShop;
     }

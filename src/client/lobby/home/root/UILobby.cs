@@ -12,7 +12,7 @@ public sealed partial class UILobby : Component
 
     public UIDeck _uiDeck = null!;
 
-    // TODO(UICommunity): public UICommunity _uiCommunity = null!;
+    public UICommunity _uiCommunity = null!;
 
     public UIShop _uiShop = null!;
 
@@ -75,7 +75,7 @@ public sealed partial class UILobby : Component
         MatchScreenRatio();
         GameTime.Scale = 1;
         _uiHome.show();
-        // TODO(UICommunity): _uiCommunity.InitControl();
+        _uiCommunity.InitControl();
         Game._eScene = GameMgr.eTypeScene.E_LOBBY;
         Game.loadBGM();
         Game.playMusic(Music, bLoop: true);

@@ -2,8 +2,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class UIHome
 {
-    const int Party = 1, FriendlyMatch = 2;
-
     /// <summary>Looks for a ranked duel. A new player fights the second tutorial battle instead.</summary>
     public void callbackBtnCreateBattle()
     {
@@ -15,9 +13,9 @@ public sealed partial class UIHome
 
     public void callbackBtnCreateTeamBattle() => RequestMatch(isTeamPlay: true);
 
-    public void callbackBtnCratePartyBattle() => ChooseFriendFor(Party);
+    public void callbackBtnCratePartyBattle() => UICommunityPopup.instance?.ChooseFriendFor(InvitationKind.Party);
 
-    public void callbackBtnFriendMatch() => ChooseFriendFor(FriendlyMatch);
+    public void callbackBtnFriendMatch() => UICommunityPopup.instance?.ChooseFriendFor(InvitationKind.FriendMatch);
 
     public void callbackBtnTrainning() => LocalBattle.StartTraining();
 
@@ -52,10 +50,7 @@ public sealed partial class UIHome
         UIDailyReward.instance?.show();
     }
 
-    public void callbackBtnShowProfile()
-    {
-        // TODO(UIProfile): UIProfile.instance?.ShowProFile(Account);
-    }
+    public void callbackBtnShowProfile() => UIProfile.instance?.ShowProFile(Account);
 
     public void callbackBtnNotice()
     {
@@ -75,20 +70,14 @@ public sealed partial class UIHome
         UITierInfo.instance?.show();
     }
 
-    public void callbackBtnOrvikInvite()
-    {
-        // TODO(UIOrvikInvite): UIOrvikInvite.instance?.show();
-    }
+    public void callbackBtnOrvikInvite() => UIOrvikInvite.instance?.show();
 
     /// <summary>Does nothing: the home tab is already shown.</summary>
     public void callbackBtnShowHome()
     {
     }
 
-    static void ShowRanking()
-    {
-        // TODO(UIRanking): open UIPopup.instance._uiRanking
-    }
+    static void ShowRanking() => UIPopup.instance?._uiRanking.RequestRankingInfo();
 
     static void ShowOptions()
     {
@@ -99,12 +88,7 @@ public sealed partial class UIHome
     {
         PlayMgr.instance._b2vs2 = isTeamPlay;
         PlayMgr.instance._bPvE = false;
-        // TODO(UICommunityPopup): UICommunityPopup.instance?.event2vs2ResponseCancel();
+        UICommunityPopup.instance?.event2vs2ResponseCancel();
         NetManager.instance.C2P_RequestMatch(isTeamPlay);
-    }
-
-    static void ChooseFriendFor(int invitationKind)
-    {
-        // TODO(UICommunityPopup): with the banner up, hide it, decline and book the kind; else open Popup2vs2List.
     }
 }

@@ -1,0 +1,55 @@
+namespace Lanekeep.Client;
+
+/// <summary>The pieces that the lists of players share.</summary>
+static class SocialKit
+{
+    public const string AddFriendIcon = "UI/Social/AddFriend";
+    public const string AvatarIcon = "UI/Social/Avatar";
+    public const string RemoveIcon = "UI/Social/Remove";
+    public const string TeamTrophyIcon = "UI/Social/TeamTrophy";
+
+    const float RowGap = 4;
+
+    public static TextKey Word(string key) => (key, TextSheet.Word);
+
+    public static TextKey Sentence(string key) => (key, TextSheet.String);
+
+    /// <summary>A row's number, from its position.</summary>
+    public static string ListNo(int index) => $"No.{index + 1}";
+
+    public static Sprite? TierEmblem(int trophies) =>
+        UIHome.instance?._arrSpriteTier.ElementAtOrDefault(DBTierInfoTable.getTierInfo(trophies).Tier);
+
+    /// <summary>A row whose "Ground" leaves a gap to its neighbours.</summary>
+    public static SceneObject Row(float width, float height, params IEnumerable<SceneObject> children) =>
+        Kit.Box("Item", width, height, Kit.ListRow("Ground", 0, 0).Stretch(0, RowGap, 0, 0)).With(children);
+
+    /// <summary>Puts the middle of a piece at a distance from its row's left edge.</summary>
+    public static SceneObject InRowAt(this SceneObject node, float x) =>
+        node.Pin(Align.Left, x - node.Rect.Width / 2, -RowGap / 2);
+
+    public static SceneObject Number(out Label number) =>
+        Kit.Label("TextListNo", TextStyle.Caption, 72, 36).Bind(out number);
+
+    public static SceneObject Nickname(float width, out Label nickname) =>
+        Kit.Label("TextNickName", TextStyle.Body.Sized(28).Left, width, 44).Bind(out nickname);
+
+    public static SceneObject Trophies(out Label count) =>
+        Kit.Counter("ImgTrophyBG", Icons.Trophy, 128, out count).Set<Label>(label => label.Object.Name = "TextTrophy");
+
+    public static SceneObject Level(out Label level) =>
+        Kit.Image("ImgLevel", Icons.Exp, 52, 52)
+            .With(Kit.Label("TextLevel", TextStyle.Body.Sized(21), 34, 30).Bind(out level));
+
+    /// <summary>A button with a picture before its caption.</summary>
+    public static SceneObject Tool(string name, string icon, TextKey caption, ButtonLook look, Action? onClick) =>
+        Kit.Button(name, look, onClick,
+            Kit.Image("Icon", icon, 50, 50).Pin(Align.Left, 14, 2),
+            Kit.Text(caption, TextStyle.Body, 0, 0).Stretch(68, 0, 14, 5));
+
+    /// <summary>What a list shows in place of rows: a picture over a sentence.</summary>
+    public static SceneObject EmptyNote(string name, string picture, string sentence) =>
+        Kit.Column(name, 8,
+            Kit.Image("Picture", picture, 280, 260).Bobbing(8, 2.4f),
+            Kit.Text(Sentence(sentence), TextStyle.Paragraph.In(Theme.SoftText), 540, 76));
+}

@@ -1,0 +1,26 @@
+namespace Lanekeep.Client;
+
+/// <summary>The parts of an invitation's popup that depend on the invitation. The banner has no title or picture.</summary>
+sealed class InvitationBox(UITimeGaugeControl gauge)
+{
+    public Label Message = null!;
+    public Label? Title;
+    public Image? Picture;
+
+    public UITimeGaugeControl Gauge => gauge;
+
+    public static Sprite? PictureOf(InvitationKind kind) =>
+        Resources.LoadSprite(kind == InvitationKind.Party ? "UI/Waiting/Versus_2" : "UI/Waiting/Versus_1");
+
+    /// <summary>Starts the countdown. Without an invitation, the texts stay as they are.</summary>
+    public void Open(InvitationKind kind, string message, float seconds)
+    {
+        gauge.StartGauge(true, seconds);
+        if (kind == InvitationKind.None)
+            return;
+
+        Message.Text = message;
+        Title?.Text = SocialKit.Word(kind == InvitationKind.Party ? "2VS2_REQUEST" : "FRIENDSHIP_BATTLE_TITLE").Text;
+        Picture?.Sprite = PictureOf(kind);
+    }
+}
