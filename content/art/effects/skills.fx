@@ -76,9 +76,9 @@ effect QD_OrcShaman_skill_01
   stream skull rate=2.5 area=0.35,0.3 rise=0.45 size=0.22 grow=0.4>1>1 fade=1>1>0 life=1 color=e6ccff
 
 effect QD_Paladin_buff_01
-  hold ring under flat size=0.85 appear=0.2 color=ffe36a
-  hold dome at=0,0.36 size=1.08 appear=0.2 fade=0.7>1>0.7 life=1.2 color=fff8c8
-  hold shield level count=2 at=0,0.25 radius=0.5 orbit=150 size=0.17 appear=0.2
+  hold ring under flat size=0.7 appear=0.2 color=ffe36a
+  hold dome under at=0,0.32 size=0.86 appear=0.2 fade=0.6>0.9>0.6 life=1.2 color=ffe98a
+  hold shield level count=1 at=0,0.22 radius=0.3 orbit=150 size=0.16 appear=0.2
 
 effect QD_Nymph_Buff_01
   hold swirl under flat size=0.88 appear=0.2 spin=520 color=c8fff0

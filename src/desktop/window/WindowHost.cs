@@ -15,8 +15,9 @@ public sealed unsafe class WindowHost : IDisposable
     int? _vSyncCount;
     ScreenSleep? _screenSleep;
 
+    /// <param name="size">The window's size; without one, it fits the monitor.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public WindowHost()
+    public WindowHost(SKSizeI? size = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -26,9 +27,11 @@ public sealed unsafe class WindowHost : IDisposable
             throw new LaunchException("There is no display to open a window on.");
 
         _surface = WindowSurface.Open();
+        if (size is { } wanted)
+            _surface.Resize(wanted);
         _input = new WindowInput(_surface);
         _audio = new AudioDevice();
-        Draw();
+        Draw(ScenePainter.Paint);
     }
 
     /// <summary>The player has closed the window, or the game has asked to quit.</summary>
@@ -55,7 +58,19 @@ public sealed unsafe class WindowHost : IDisposable
         _input.FollowFocus();
         ApplySettings(Device.Application);
         if (!GameLoop.SceneIsFresh)
-            Draw();
+            Draw(ScenePainter.Paint);
+    }
+
+    /// <summary>Shows one frame, which is painted into the rectangle of pixels that stands for the screen.</summary>
+    public void Draw(Action<SKCanvas, SKRect> paint)
+    {
+        var canvas = _surface.BeginFrame();
+        canvas.Clear(SKColors.Black);
+        int saved = canvas.Save();
+        Log.Guard((paint, canvas, Letterbox.Fit(_surface.Size).Viewport), static frame =>
+            frame.paint(frame.canvas, frame.Viewport));
+        canvas.RestoreToCount(saved);
+        _surface.EndFrame();
     }
 
     public void Dispose()
@@ -103,15 +118,5 @@ public sealed unsafe class WindowHost : IDisposable
             _ = application.ScreenSleep == ScreenSleep.Never ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
         (_vSyncCount, _screenSleep) = (application.VSyncCount, application.ScreenSleep);
-    }
-
-    void Draw()
-    {
-        var canvas = _surface.BeginFrame();
-        canvas.Clear(SKColors.Black);
-        Log.Guard((canvas, Letterbox.Fit(_surface.Size).Viewport), static frame =>
-            ScenePainter.Paint(frame.canvas, frame.Viewport));
-        canvas.RestoreToCount(1);
-        _surface.EndFrame();
     }
 }

@@ -37,6 +37,12 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         return _surface.Canvas;
     }
 
+    public void Resize(SKSizeI size)
+    {
+        SDL_SetWindowSize(Window, size.Width, size.Height);
+        SDL_SyncWindow(Window);
+    }
+
     public void EndFrame() => Present(_surface!);
 
     public virtual void SetVSync(int refreshes) => SDL_SetWindowSurfaceVSync(Window, refreshes);

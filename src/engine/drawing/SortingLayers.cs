@@ -8,15 +8,15 @@ public static class SortingLayers
     public const string Ground = "Ground";
     public const string Default = "Default";
     public const string Shadow = "Shadow";
+    public const string Fog = "Fog";
     public const string Unit = "Unit";
     public const string Sky = "Sky";
     public const string Effect = "Effect";
-    public const string Fog = "Fog";
     public const string Overlay = "Overlay";
 
     internal const int HiddenRank = 0;
 
-    static readonly string[] Rising = [Basement, Ground, Default, Shadow, Unit, Sky, Effect, Fog, Overlay];
+    static readonly string[] Rising = [Basement, Ground, Default, Shadow, Fog, Unit, Sky, Effect, Overlay];
 
     internal static int RankOf(string layer)
     {

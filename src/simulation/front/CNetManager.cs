@@ -105,15 +105,8 @@ public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
     /// <summary>Delivers one packet. What goes wrong on the way, in the client's handler too, is only logged.</summary>
     public void Write(long sessionKey, INetPacket packet)
     {
-        try
-        {
-            var body = PacketCodec.Encode(packet) ?? throw new InvalidOperationException("SNetSystem.Write Error");
-            Client?.OnRecvSession(sessionKey, body);
-        }
-        catch (Exception error)
-        {
-            CLogger.Instance.Error(error.ToString());
-        }
+        byte[]? body = null;
+        Deliver(sessionKey, packet, ref body);
     }
 
     void IReportSink.Send(CMatch match, INetPacket packet, Audience audience)
@@ -122,8 +115,25 @@ public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
         if (packet is P2C_ReportPing)
             return;
 
+        byte[]? body = null;
         foreach (var user in audience.GetRecipients(match))
-            Write(user.SessionKey, packet);
+            Deliver(user.SessionKey, packet, ref body);
+    }
+
+    /// <param name="body">The packet's bytes, which the first delivery makes for the others.</param>
+    static void Deliver(long sessionKey, INetPacket packet, ref byte[]? body)
+    {
+        try
+        {
+            body ??= PacketCodec.Encode(packet) ?? throw new InvalidOperationException("SNetSystem.Write Error");
+
+            // A copy, since reading deciphers it in place.
+            Client?.OnRecvSession(sessionKey, [.. body]);
+        }
+        catch (Exception error)
+        {
+            CLogger.Instance.Error(error.ToString());
+        }
     }
 
     CMatch Start(CMapRecord mapRecord, int spawnID, IReadOnlyList<CUser> userList, MatchSubType subType)

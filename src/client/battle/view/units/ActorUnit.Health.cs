@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Global.CDefine;
 using static Lanekeep.Client.StateBase.eTypeState;
 
@@ -46,7 +45,7 @@ public partial class ActorUnit
             damage();
     }
 
-    protected virtual void setLevel() => _hpBar?.setLevel(_level.ToString(CultureInfo.InvariantCulture));
+    protected virtual void setLevel() => _hpBar?.setLevel(_level);
 
     protected virtual void createHpBar() => createHpBar(HpBar.PathFor(_tHeroStat_Stat.Hitbox));
 

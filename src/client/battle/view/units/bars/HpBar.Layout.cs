@@ -6,8 +6,6 @@ public sealed partial class HpBar
     public const string RedCastlePath = Stem + "_red";
 
     const string Stem = "Prefabs/UI/InGame/hpBar";
-    const float UnitBarHeight = 9;
-    const float UnitBadgeSize = 16;
 
     static readonly (float LargestHitbox, string Path, float Width)[] Sizes =
     [
@@ -16,11 +14,6 @@ public sealed partial class HpBar
         (0.4f, Stem + "3", 58),
         (float.PositiveInfinity, Stem + "4", 70),
     ];
-
-    // White and grey, to be tinted by side.
-    static readonly Plate Groove = new(Color.Hex(0x24242C)) { Radius = 4 };
-    static readonly Plate Fill = new(Color.White, Color.Hex(0xDDDDDD)) { Radius = 2.5f };
-    static readonly Plate Badge = new(Color.White) { Radius = 5, Outline = Color.Hex(0x24242C), OutlineWidth = 1.5f };
 
     /// <summary>The template for a unit of that size.</summary>
     public static string PathFor(float hitbox) => Sizes.First(size => hitbox <= size.LargestHitbox).Path;
@@ -34,19 +27,18 @@ public sealed partial class HpBar
         Resources.RegisterTemplate(RedCastlePath, () => new HpBar().CastleLayout(Plates.RedFill, Plates.Red));
     }
 
-    static SceneObject LevelBadge(string name, Plate plate, float size, out Image image, out Label level) =>
-        Kit.Image(name, plate, size, size).Bind(out image).With(
-            Kit.Label("Text", TextStyle.Body.Sized(size * 0.68f), size, size).Bind(out level));
+    static SceneObject Part(string name, float width, float height, out Image image) =>
+        Kit.Box(name, width, height).With(image = new Image { Fit = ImageFit.Stretch });
 
     SceneObject UnitLayout(float width)
     {
+        const float Height = HpBarLook.BarHeight, Badge = HpBarLook.BadgeSize;
         _prgBar = new ProgressBar();
         return Floating(
-            Kit.Image("Bar", Groove, width, UnitBarHeight).At(UnitBadgeSize / 4, 0).With(_prgBar)
-                .Bind(out _prgBar._barBg)
-                .With(Kit.Image("Fill", Fill, width - 4, UnitBarHeight - 4).Bind(out _prgBar._bar)),
-            LevelBadge("Level", Badge, UnitBadgeSize, out _imgLevelBg, out _txtLevel).At(-width / 2 - 2, 0),
-            LevelBadge("LevelCenter", Badge, UnitBadgeSize, out _imgLevelBgCenter, out _txtLevelCenter),
+            Part("Bar", width, Height, out _prgBar._barBg).At(Badge / 4, 0).With(_prgBar).With(
+                Part("Fill", width - 4, Height - 4, out _prgBar._bar)),
+            Part("Level", Badge, Badge, out _imgLevel).At(-width / 2 - 2, 0),
+            Part("LevelCenter", Badge, Badge, out _imgLevelCenter),
             Kit.Label("Hp", TextStyle.Body.Sized(13), 60, 16).At(0, 14).Bind(out _txtHp));
     }
 
@@ -54,11 +46,14 @@ public sealed partial class HpBar
     {
         var segment = new Plate(fill.Top, fill.Bottom) { Radius = 4, Gloss = fill.Gloss };
         _bar = new SegmentedBar { Segment = segment, Segments = NexusUnit.DestroyedStep };
-        return Floating(
+        var layout = Floating(
             Kit.Image("Bar", Plates.Track, 128, 22).At(8, 0).With(
                 Kit.Box("Segments", 112, 14).At(3, 0).With(_bar),
                 Kit.Label("Hp", TextStyle.Body.Sized(16), 100, 20).At(3, 0).Bind(out _txtHp)),
-            LevelBadge("Level", badge, 30, out _imgLevelBg, out _txtLevel).At(-60, 0));
+            Kit.Image("Level", badge, 30, 30).At(-60, 0).With(
+                Kit.Label("Text", TextStyle.Body.Sized(19), 24, 26).At(0, 2).Bind(out Label level)));
+        _txtLevel = level;
+        return layout;
     }
 
     SceneObject Floating(params IEnumerable<SceneObject> parts) =>

@@ -10,13 +10,17 @@ public sealed partial class HpBar : Component
 {
     ActorUnit? _unitParent;
 
-    // A castle's bar has the segments, any other the fill and a second level label.
+    // A castle's bar has these.
     SegmentedBar? _bar;
+    Label? _txtLevel;
+
+    // Any other has these; its level is part of the badge's picture.
     ProgressBar? _prgBar;
-    Label _txtLevel = null!;
-    Image _imgLevelBg = null!;
-    Label? _txtLevelCenter;
-    Image? _imgLevelBgCenter;
+    Image? _imgLevel;
+    Image? _imgLevelCenter;
+
+    HpBarLook _look = HpBarLook.Of(Side.Own);
+    int _level;
     Label _txtHp = null!;
     int? _shownHp;
 
@@ -29,21 +33,16 @@ public sealed partial class HpBar : Component
     /// <summary>Takes the colours of the unit's side. A castle's bar has its own.</summary>
     public void setTeam(ActorUnit unit)
     {
-        if (_prgBar is null)
-            return;
-
-        var (fill, badge, outline) = ColorsOf(unit.Side);
-        _prgBar.setColor(fill);
-        _imgLevelBg.Color = badge;
-        _imgLevelBgCenter?.Color = badge;
-        _txtLevel.OutlineColor = outline;
-        _txtLevelCenter?.OutlineColor = outline;
+        _look = HpBarLook.Of(unit.Side);
+        _prgBar?.setColor(_look);
+        setLevel(_level);
     }
 
-    public void setLevel(string level)
+    public void setLevel(int level)
     {
-        _txtLevel.Text = level;
-        _txtLevelCenter?.Text = level;
+        _level = level;
+        _txtLevel?.Text = level.ToString(CultureInfo.InvariantCulture);
+        _imgLevel?.Sprite = _imgLevelCenter?.Sprite = _look.BadgeOf(level);
     }
 
     /// <summary>Fills the bar and keeps it off the screen until it has found its unit.</summary>
@@ -74,13 +73,6 @@ public sealed partial class HpBar : Component
             Arrange(_prgBar, isHurt: share < 1, unit);
     }
 
-    static (Color Fill, Color Badge, Color Outline) ColorsOf(Side side) => side switch
-    {
-        Side.Own => (Color.Hex(0x2FB0EC), Color.Hex(0x133A8B), Color.Hex(0x133A8B)),
-        Side.Other => (Color.Hex(0xEC4639), Color.Hex(0xFC584B), Color.Hex(0x8B1313)),
-        _ => (Color.Hex(0xECA71B), Color.Hex(0xECA71B), Color.Hex(0xECA71B)),
-    };
-
     void SetValue(float share)
     {
         _bar?.Value = share;
@@ -102,7 +94,7 @@ public sealed partial class HpBar : Component
             fill.show();
         else
             fill.hide();
-        _imgLevelBg.SetActive(isHurt);
-        _imgLevelBgCenter?.SetActive(!isHurt && !unit.isMyTeamUnit());
+        _imgLevel?.SetActive(isHurt);
+        _imgLevelCenter?.SetActive(!isHurt && !unit.isMyTeamUnit());
     }
 }

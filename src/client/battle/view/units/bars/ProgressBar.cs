@@ -13,5 +13,5 @@ public sealed class ProgressBar : Component
 
     public void hide() => _bar.Enabled = _barBg.Enabled = false;
 
-    public void setColor(Color color) => _bar.Color = _barBg.Color = color;
+    public void setColor(HpBarLook look) => (_bar.Sprite, _barBg.Sprite) = (look.Fill, look.Groove);
 }
