@@ -121,7 +121,11 @@ public sealed class ResultScreenTests : BattleSceneTest
     void RaiseCastles(params int[] healths)
     {
         foreach (var (seat, health) in healths.Index())
-            PlayMgr.spawnUnit(seat, 3000, seat, 0, 1, new Vector3(0, 0, seat % 2 * 6.7f - 3.35f), default, 2000, health, false);
+        {
+            var place = new Vector3(0, 0, seat % 2 == 0 ? -3.35f : 3.35f);
+            PlayMgr.spawnUnit(seat, 3000, seat, 0, 1, place, place, 2000, 2000, false)!.setHp(health);
+        }
+
         Host.Step(2);
     }
 

@@ -44,11 +44,11 @@ public sealed class ObjectStatsInfo : BattleControl
         var row = new ObjectStatsInfo();
         return Kit.ListRow("Row", 660, Pitch - 8,
                 Kit.Label("Text_Index", TextStyle.Heading.In(Theme.Gold), 44, 44).At(-300, 0).Bind(out row.txtindex),
-                Kit.Image("Ground", Plates.Card(1), 102, 102).At(-222, 0).Bind(out row.imageground).With(
-                    Kit.Image("Image_Unit", "", 96, 96).Bind(out row.imageunit),
-                    Kit.Label("Text_Level", TextStyle.Body.Sized(20), 96, 24).Pin(Align.Bottom, 0, 3).Bind(out row.txtLevel)),
-                Kit.Label("Text_UnitName", TextStyle.Body.Sized(28).Left, 340, 40).At(16, 28).Bind(out row.txtname),
-                Kit.Label("Text_Spawn", TextStyle.Body.Sized(28).Right, 110, 40).At(256, 28).Bind(out row.txtspawn),
+                Kit.Image("Ground", Plates.Card(1), 102, 102).At(-222, 0).Bind(out row.imageground)
+                    .With(Kit.Image("Image_Unit", "", 96, 96).Bind(out row.imageunit)),
+                Kit.Label("Text_UnitName", TextStyle.Body.Sized(28).Left, 270, 40).At(-19, 28).Bind(out row.txtname),
+                Kit.Label("Text_Level", TextStyle.Caption.Sized(24).Right, 96, 40).At(170, 28).Bind(out row.txtLevel),
+                Kit.Label("Text_Spawn", TextStyle.Body.Sized(28).Right, 84, 40).At(269, 28).Bind(out row.txtspawn),
                 Kit.Image("Swords", Icons.Swords, 50, 50).At(-130, -22),
                 Kit.Image("Track", Plates.Track, FullBar + 8, BarHeight + 8).At(108, -22).With(
                     Kit.Image("Image_Damage", Plates.GoldFill, 0, BarHeight).Pin(Align.Left, 4).Bind(out row.imagedamage),

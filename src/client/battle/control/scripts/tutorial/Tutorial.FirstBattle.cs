@@ -38,7 +38,10 @@ public sealed partial class Tutorial
         // One unit, from its card to a lane.
         18 => SelectLesson(Dwarves, E_UNIT1),
         19 => CreateLesson(Dwarves),
-        20 => PlaceLesson(Dwarves, E_SPAWN_LEFT, holdsSelection: true, first: RaiseGuide) with { Mood = Cheers },
+        20 => PlaceLesson(Dwarves, E_SPAWN_LEFT, holdsSelection: true, () => MoveGuide(GuideHighY)) with
+        {
+            Mood = Cheers,
+        },
 
         // A stock of two, sent out together.
         21 => SelectLesson(Gunners, E_UNIT2),

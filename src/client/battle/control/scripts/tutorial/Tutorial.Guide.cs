@@ -9,7 +9,7 @@ public sealed partial class Tutorial
     Image _imgChar = null!;
     Sprite?[] _sprChar = [];
     SceneObject _goTutorial0 = null!, _goTutorial1 = null!, _goHint = null!, _goFocusTop3 = null!;
-    SceneObject _goBtnNextTutorial1 = null!;
+    SceneObject _goBtnNextTutorial1 = null!, _displayArrow = null!;
 
     void WriteTextOf(int step)
     {
@@ -70,8 +70,8 @@ public sealed partial class Tutorial
         _goHint.SetActive(true);
     }
 
-    /// <summary>Moves the guide from the deck to the top of the screen, once there is something to see on the field.</summary>
-    void RaiseGuide() => Tween.MoveAnchored(_goTutorial1, Axis.Y, GuideHighY, 0.35f).Eased(Ease.OutCubic).InRealTime();
+    /// <summary>Moves the guide out of the way of what the next steps show.</summary>
+    void MoveGuide(float y) => Tween.MoveAnchored(_goTutorial1, Axis.Y, y, 0.35f).Eased(Ease.OutCubic).InRealTime();
 
     void show_Npc_NextBtn()
     {

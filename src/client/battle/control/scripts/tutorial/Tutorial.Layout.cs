@@ -5,8 +5,11 @@ public sealed partial class Tutorial
     const string SpeakClip = "Speak";
     const string ArrowPicture = "UI/Lobby/Pointer";
 
-    /// <summary>The guide's two places: above the deck, and at the top of the screen.</summary>
-    const float GuideLowY = -120, GuideHighY = 452;
+    /// <summary>The guide's places: just above the deck, below the golem's plaza, and at the top of the screen.</summary>
+    const float GuideLowY = -120, GuideMiddleY = -42, GuideHighY = 452;
+
+    /// <summary>The display panel's arrow points up at the score, and then at the clock.</summary>
+    const float DisplayArrowY = 126, ClockX = 284;
 
     static readonly Plate Parchment = new(Color.Hex(0xFFFBEE), Color.Hex(0xF6E3B8))
     {
@@ -118,8 +121,7 @@ public sealed partial class Tutorial
     SceneObject DisplayPanel() =>
         Bubble("FocusTop3", 660, 190,
                 Speech(28, Align.Centre, out _txtFocusTop3).Stretch(26),
-                Kit.Image("ToScore", ArrowPicture, 76, 76).At(0, 126).Turned(180),
-                Kit.Image("ToClock", ArrowPicture, 76, 76).At(280, 126).Turned(180))
+                Kit.Image("Pointer", ArrowPicture, 76, 76).At(0, DisplayArrowY).Turned(180).Bind(out _displayArrow))
             .At(0, 405)
             .Hidden()
             .Bind(out _goFocusTop3);

@@ -39,7 +39,7 @@ public sealed partial class Tutorial
 
         // The rest of the display.
         114 => new(ShowDisplay),
-        115 => new(),
+        115 => new(() => _displayArrow.At(ClockX, DisplayArrowY)),
         116 => new(SayFarewell),
         117 => new(FinishSecondBattle, Next: false),
         _ => null,
@@ -71,7 +71,6 @@ public sealed partial class Tutorial
     {
         _goFog?.SetActive(true);
         SpeakAfterAMoment();
-        RaiseGuide();
     }
 
     void WakeGolem()
@@ -116,6 +115,7 @@ public sealed partial class Tutorial
     void StartRaid()
     {
         hideGuide();
+        MoveGuide(GuideMiddleY);
         SpawnRaider(Dwarves);
         Delay(0.5f, () => SpawnRaider(Dwarves));
         Delay(1, () => SpawnRaider(Gunners));

@@ -32,7 +32,7 @@ public sealed partial class Tutorial : BattleControl
         if (_step is null)
             return;
 
-        Log.Debug($"Tutorial step {idx}.");
+        Log.Info($"Tutorial step {idx}.");
         WriteTextOf(idx);
         if (_step.Mood is { } mood)
             _imgChar.Sprite = _sprChar[(int)mood];
