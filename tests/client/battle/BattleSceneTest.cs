@@ -86,6 +86,7 @@ public abstract class BattleSceneTest : ClientTest
     static CDefineValue Settings() => new()
     {
         MatchSec = 180,
+        NexusHp = [0.75f, 0.4f, 0],
         ManaRegen = [new() { Time = 0, Value = 2 }, new() { Time = 120, Value = 1 }],
         MaxUnitCost = [new() { Time = 0, Value = 10 }, new() { Time = 60, Value = 20.7f }],
         TotalTimeStep = [new() { Time = 150, String = "#FF0000" }],

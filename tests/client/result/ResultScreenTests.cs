@@ -76,7 +76,10 @@ public sealed class ResultScreenTests : BattleSceneTest
     {
         Start();
         UIGame.instance!._uiresult.SetRewardInfo(
-            [new(AssetType.Cash, "0", 1), new(AssetType.Money, "0", 2), new(AssetType.Exp, "0", 3), new(AssetType.Unit, "8", 4)]);
+        [
+            new(AssetType.Cash, "0", 1), new(AssetType.Money, "0", 2), new(AssetType.Exp, "0", 3),
+            new(AssetType.Unit, "8", 4),
+        ]);
 
         End(winner: 0, new CMatchStatistics());
 
@@ -97,7 +100,8 @@ public sealed class ResultScreenTests : BattleSceneTest
 
         Host.Tap("BtnStats");
         Screenshot("statistics");
-        Assert.Equal(["Morwen", "Grimhold", "Aldric", "Brienna"], Enumerable.Range(0, 4).Select(tab => TextOf($"UserTab_{tab}")));
+        Assert.Equal(["Morwen", "Grimhold", "Aldric", "Brienna"],
+            Enumerable.Range(0, 4).Select(tab => TextOf($"UserTab_{tab}")));
         Assert.Equal(["Dwarf Gunners", "Frost Sleep", "Dwarves", "Bard", "Burn"], Texts("Text_UnitName"));
         Assert.Equal(["1,234", "617", "05", "", ""], Texts("Text_Damage"));
         Assert.Equal(["Lv.3", "", "Lv.3", "Lv.3", ""], Texts("Text_Level"));
@@ -113,7 +117,8 @@ public sealed class ResultScreenTests : BattleSceneTest
 
     static bool Shows(string name) => HeadlessHost.FindShown(name).Any();
 
-    static IEnumerable<string> Texts(string name) => HeadlessHost.FindShown(name).Select(label => label.Require<Label>().Text);
+    static IEnumerable<string> Texts(string name) =>
+        HeadlessHost.FindShown(name).Select(label => label.Require<Label>().Text);
 
     static IEnumerable<string> Amounts() => Texts("Reward_Get/Amount");
 

@@ -11,7 +11,7 @@ public sealed class StageBattleJourneys
         game.WaitFor(UIStageTutorial.ObjectName);
         game.Screenshot("intro");
         game.RunFor(20);
-        Assert.DoesNotContain(false, game.Read(() => PlayMgr.instance._listActors.ConvertAll(unit => unit is NexusUnit)));
+        Assert.True(game.Read(() => PlayMgr.instance._listActors.TrueForAll(unit => unit is NexusUnit)));
 
         game.Tap("ButtonClose");
         game.WaitForBattle(BattleScene.Stage);

@@ -18,7 +18,10 @@ public sealed class TutorialJourneys
         Assert.Equal(1, game.Read(() => Commander.Card(0).BuildCardCount));
 
         Tour(game, 25, 26, 34, 35);
-        game.WinTutorialBattle();
+        game.FightToTheEnd();
+        game.WaitFor("Glitter");
+        game.Screenshot("verdict");
+        game.WaitForResult();
         game.Screenshot("result");
 
         Assert.True(game.ShowsText("CLEARED!"));
@@ -55,13 +58,29 @@ public sealed class TutorialJourneys
         game.Screenshot("statistics");
     }
 
+    [Fact]
+    public void ABattleThatEndsWhileTheGuideTalksLeadsToItsResult()
+    {
+        using var journey = new Journey();
+        var game = journey.Launch();
+        game.LogInAsGuest();
+        game.FollowTheGuide(untilStep: 30);
+
+        game.Do(() => PlayServer.CNetManager.Instance.Match!.EndGame());
+
+        game.WaitForResult();
+        Assert.False(game.Shows("Tutorial"));
+        game.LeaveResult();
+    }
+
     /// <summary>Follows the guide, and photographs some of the steps.</summary>
     static void Tour(Game game, params int[] steps)
     {
         foreach (var step in steps)
         {
             game.FollowTheGuide(step);
-            game.WaitUntil(() => Pilot.Shows("ButtonNext") || Tutorial.instance is { ArrowTarget: not null } or { _bDone: true });
+            game.WaitUntil(() => Pilot.Shows("ButtonNext")
+                || Tutorial.instance is { ArrowTarget: not null } or { _bDone: true });
             game.Screenshot($"step-{step}");
         }
     }

@@ -1,6 +1,6 @@
 namespace Lanekeep.Journeys;
 
-/// <summary>Plays the tutorial battles as a newcomer would: by the next button, and by tapping where the arrow points.</summary>
+/// <summary>Plays the tutorial battles by the next button, and by tapping where the arrow points.</summary>
 public static class TutorialSteps
 {
     static Pilot Pilot => Pilot.Current;

@@ -19,7 +19,8 @@ sealed class ResultEventControl
         _goResult_Flag = Part(ResultParts.Flags).At(6.9f, 13.7f);
         _goResult_Id = [.. ResultParts.PanelPlaces.Select(place => Part(ResultParts.Panel).At(place.X, place.Y))];
         _goResult_Reward = Part(ResultParts.Rewards);
-        _goResult_RewardGet = [.. ResultParts.RewardPlaces.Select(place => Part(ResultParts.Item).At(place.X, place.Y))];
+        _goResult_RewardGet =
+            [.. ResultParts.RewardPlaces.Select(place => Part(ResultParts.Item).At(place.X, place.Y))];
         _goResult_RewardSlot = [.. ResultParts.RewardPlaces.Select((_, slot) => InRewardPanel($"Slot{slot + 1}"))];
         _btnReward_Help = InRewardPanel("Btn_Help").Hidden();
         _imgReward_HelpText = InRewardPanel("Img_Help").Hidden();

@@ -22,7 +22,8 @@ static partial class ResultParts
     /// <summary>Where a player's shield lies, from the panel's place.</summary>
     public static Vector2 ShieldOffset(int nth) => new(72.5f * (nth - 1) - 1.5f, 98);
 
-    public static Sprite? ShieldOf(bool isOwnSide) => Resources.LoadSprite($"UI/Result/Shield_{(isOwnSide ? "Blue" : "Red")}");
+    public static Sprite? ShieldOf(bool isOwnSide) =>
+        Resources.LoadSprite($"UI/Result/Shield_{(isOwnSide ? "Blue" : "Red")}");
 
     [Template(Panel)]
     static SceneObject PanelLayout() =>
@@ -44,7 +45,8 @@ static partial class ResultParts
 
     static SceneObject NamePlate(Plate plate) =>
         Kit.Image("NamePlate", plate, 300, 64).With(
-            Kit.Label("Nickname", TextStyle.Body.Sized(28), 0, 0).Stretch(76, 0, 12, 5).Set<Label>(name => name.ReadsTags = false),
+            Kit.Label("Nickname", TextStyle.Body.Sized(28), 0, 0).Stretch(76, 0, 12, 5)
+                .Set<Label>(name => name.ReadsTags = false),
             Kit.Image("Tier_Image", "", 80, 80).Pin(Align.Left, -4, 2));
 
     [Template(Shield)]

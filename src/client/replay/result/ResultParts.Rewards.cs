@@ -43,7 +43,10 @@ static partial class ResultParts
                         .Set<Image>(chest => chest.Material = Theme.Greyed),
                     Kit.Image("Lock", Icons.Lock, 48, 48).At(36, 4),
                     Kit.Text("RESULT_SLOTS_FULL", TextStyle.Paragraph.Sized(20), 140, 54).At(0, -52)))
-            .With(new Animator(ItemClip(GoodsClip, GoodsGroup), ItemClip(Cards, Cards), ItemClip(SlotFullClip, SlotFullClip)));
+            .With(new Animator(
+                ItemClip(GoodsClip, GoodsGroup),
+                ItemClip(Cards, Cards),
+                ItemClip(SlotFullClip, SlotFullClip)));
 
     static SceneObject Prize(string name, SceneObject picture) =>
         Kit.Box(name, 0, 0,

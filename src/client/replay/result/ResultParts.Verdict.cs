@@ -3,7 +3,10 @@ namespace Lanekeep.Client;
 // The verdict lands in the middle of the field and rises to the top; then the two sides' flags cross.
 static partial class ResultParts
 {
-    const float Impact = 0.3f, RiseStart = 1.25f, VerdictSeconds = 1.6f;
+    /// <summary>The verdict waits until the castle has fallen and the alert of the battle's end has faded.</summary>
+    const float Entrance = 1.2f;
+
+    const float Impact = Entrance + 0.3f, RiseStart = Entrance + 1.25f, VerdictSeconds = Entrance + 1.6f;
     const float VerdictRise = 365;
     const float FlagSeconds = 0.5f, FlagLean = 24;
 
@@ -39,17 +42,19 @@ static partial class ResultParts
     static Clip VerdictClip(string state, bool isTriumph)
     {
         var clip = new Clip(state, VerdictSeconds)
-            .Fade("Banner", (0, 0), (Impact / 2, 1))
+            .Fade("Banner", (Entrance, 0), (Entrance + 0.15f, 1))
             .Move("Riser", (RiseStart, 0, 0), (VerdictSeconds, 0, VerdictRise, Ease.InOutQuad))
             .Event(Impact, Sound, "SndHitHeavy")
             .OnEnd(ResultEvent.EventResultText);
         ShowOnly(clip, state, Verdicts.Select(verdict => verdict.State));
 
         return isTriumph
-            ? clip.Scale("Banner", (0, 3), (Impact, 0.9f, Ease.InQuad), (Impact + 0.5f, 1, Ease.OutElastic))
+            ? clip.Scale("Banner", (Entrance, 3), (Impact, 0.9f, Ease.InQuad), (Impact + 0.5f, 1, Ease.OutElastic))
                 .Show("Glory", from: Impact)
                 .Show("Glitter", from: Impact)
-            : clip.Move("Banner", (0, 0, 420), (0.8f, 0, 0, Ease.OutBounce)).Hide("Glory").Hide("Glitter");
+            : clip.Move("Banner", (Entrance, 0, 420), (Entrance + 0.8f, 0, 0, Ease.OutBounce))
+                .Hide("Glory")
+                .Hide("Glitter");
     }
 
     static Clip ShowOnly(Clip clip, string shown, IEnumerable<string> alternatives) =>

@@ -47,8 +47,11 @@ public sealed partial class UIResult
             ? ResultEventControl.ShieldsPerCastle - castle._hpStep
             : 0;
 
-    static string TierPictureOf(CUserSimpleData player) =>
-        "UI/Lobby/" + DBTierInfoTable.getTierInfo(Math.Max(player.RankingData.Medal, player.RankingData.TeamMedal)).TierImage;
+    static string TierPictureOf(CUserSimpleData player)
+    {
+        var trophies = Math.Max(player.RankingData.Medal, player.RankingData.TeamMedal);
+        return "UI/Lobby/" + DBTierInfoTable.getTierInfo(trophies).TierImage;
+    }
 
     static void Introduce(int position, SceneObject card)
     {
@@ -56,7 +59,8 @@ public sealed partial class UIResult
             return;
 
         var isComputer = Battle._bStage && position > 0;
-        card.Require<Label>("Nickname").Text = isComputer ? Language.Get(player.Nickname, TextSheet.Word) : player.Nickname;
+        card.Require<Label>("Nickname").Text =
+            isComputer ? Language.Get(player.Nickname, TextSheet.Word) : player.Nickname;
         card.Require<Image>("Tier_Image").Sprite =
             Resources.LoadSprite(isComputer ? "UI/BoxList/PlayerIcon_Stage" : TierPictureOf(player));
         card.Require<Image>("NamePlate").Sprite = position % 2 == 0 ? Plates.Blue : Plates.Red;
@@ -97,8 +101,9 @@ public sealed partial class UIResult
 
     void ShowNextShield(int position)
     {
+        var next = position * ResultEventControl.ShieldsPerCastle + _listShieldNowCount[position];
         if (_listHpStep[position] > 0)
-            Parts._goResult_Shield[position * ResultEventControl.ShieldsPerCastle + _listShieldNowCount[position]].SetActive(true);
+            Parts._goResult_Shield[next].SetActive(true);
     }
 
     void StartRewardsAfterLastShield()

@@ -5,7 +5,7 @@ namespace Lanekeep.Client;
 
 public sealed partial class UIResult
 {
-    /// <summary>The chest whose picture has its own id as number. The others' pictures are numbered one lower.</summary>
+    /// <summary>The chest whose picture has its own id as number. The others' are one lower.</summary>
     const int DefeatChest = 10;
 
     static readonly Dictionary<AssetType, (string Icon, string Word, string Sound)> Currencies = new()

@@ -11,7 +11,8 @@ public sealed class ObjectStatsInfo : BattleControl
     const float FullBar = 396, BarHeight = 36, NarrowestNumber = 60;
 
     /// <summary>The pictures of spells 1 to 3.</summary>
-    static readonly string[] SpellPictures = ["UI/Result/Unitslot_18", "UI/Result/Unitslot_17", "UI/Result/Unitslot_19"];
+    static readonly string[] SpellPictures =
+        ["UI/Result/Unitslot_18", "UI/Result/Unitslot_17", "UI/Result/Unitslot_19"];
 
     Image imageunit = null!, imageground = null!, imagedamage = null!;
     Label txtindex = null!, txtspawn = null!, txtname = null!, txtDamage = null!, txtLevel = null!;
@@ -51,8 +52,10 @@ public sealed class ObjectStatsInfo : BattleControl
                 Kit.Label("Text_Spawn", TextStyle.Body.Sized(28).Right, 84, 40).At(269, 28).Bind(out row.txtspawn),
                 Kit.Image("Swords", Icons.Swords, 50, 50).At(-130, -22),
                 Kit.Image("Track", Plates.Track, FullBar + 8, BarHeight + 8).At(108, -22).With(
-                    Kit.Image("Image_Damage", Plates.GoldFill, 0, BarHeight).Pin(Align.Left, 4).Bind(out row.imagedamage),
-                    Kit.Label("Text_Damage", TextStyle.Body.Sized(23), 0, BarHeight).Pin(Align.Left, 4).Bind(out row.txtDamage)))
+                    Kit.Image("Image_Damage", Plates.GoldFill, 0, BarHeight).Pin(Align.Left, 4)
+                        .Bind(out row.imagedamage),
+                    Kit.Label("Text_Damage", TextStyle.Body.Sized(23), 0, BarHeight).Pin(Align.Left, 4)
+                        .Bind(out row.txtDamage)))
             .With(row);
     }
 

@@ -13,7 +13,8 @@ public sealed partial class UIStats
                         Kit.Text("RESULT_STATISTICS", TextStyle.Banner.Sized(52), 600, 70).At(0, 545),
                         stats.Sheet(),
                         Kit.Box("Tabs", 0, 0, Enumerable.Range(0, TabCount).Select(stats.Tab)),
-                        Kit.Button("ButtonOK", "OK", ButtonLook.Primary, stats.callbackBtnStatsOK).Size(280, 96).At(0, -560))
+                        Kit.Button("ButtonOK", "OK", ButtonLook.Primary, stats.callbackBtnStatsOK)
+                            .Size(280, 96).At(0, -560))
                     .With(new PopIn()))
             .With(stats)
             .ClosesOnBack()
@@ -30,7 +31,8 @@ public sealed partial class UIStats
         Resources.Register<Sprite>(FramePicture + 2, FrameOf(Theme.RedSide));
     }
 
-    static Plate FrameOf(Color side) => new(Plates.Inset.Top, Plates.Inset.Bottom) { Radius = 22, Outline = side, OutlineWidth = 5 };
+    static Plate FrameOf(Color side) =>
+        new(Plates.Inset.Top, Plates.Inset.Bottom) { Radius = 22, Outline = side, OutlineWidth = 5 };
 
     static void PlaceTab(SceneObject tab, int index, int count)
     {
@@ -52,5 +54,6 @@ public sealed partial class UIStats
                 Kit.Text("STATS_MANA_COST", TextStyle.Body.Sized(28).Left, 440, 44).Named("Text_ManaCostTitle")
                     .Pin(Align.Left, 24).Bind(out txtmanacosttitle),
                 Kit.Image("Mana", Icons.Mana, 50, 50).Pin(Align.Right, -104),
-                Kit.Label("Text_ManaCostValue", TextStyle.Heading.Right, 80, 44).Pin(Align.Right, -24).Bind(out txtmanacostvalue)));
+                Kit.Label("Text_ManaCostValue", TextStyle.Heading.Right, 80, 44).Pin(Align.Right, -24)
+                    .Bind(out txtmanacostvalue)));
 }

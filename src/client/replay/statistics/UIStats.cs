@@ -12,7 +12,8 @@ public sealed partial class UIStats : BattleControl
     static readonly Color OwnSideColor = Color.FromBytes(106, 193, 247), OtherSideColor = Color.FromBytes(178, 72, 61);
 
     /// <summary>The seat behind each tab, by the own seat. The own side comes first.</summary>
-    static readonly int[][] tab2id = [[0, 1], [1, 0]], tab2id2vs2 = [[0, 2, 1, 3], [1, 3, 0, 2], [2, 0, 1, 3], [3, 1, 0, 2]];
+    static readonly int[][] tab2id = [[0, 1], [1, 0]];
+    static readonly int[][] tab2id2vs2 = [[0, 2, 1, 3], [1, 3, 0, 2], [2, 0, 1, 3], [3, 1, 0, 2]];
 
     readonly Image[] imageTabbg = new Image[TabCount];
     readonly Label[] txtTabName = new Label[TabCount];

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>Plays one computer player's script of timed spawn orders. An order that is refused is simply lost.</summary>
+/// <summary>Plays one computer player's script of timed spawn orders. A refused order is simply lost.</summary>
 public sealed class PveMgr : Component
 {
     DBpatternInfoTable.Row? _tPatternGroup;

@@ -17,6 +17,15 @@ public sealed class Spotlight : Renderer
         using var falloff = SKShader.CreateRadialGradient(
             SKPoint.Empty, Radius, [shade.WithAlpha(0), shade], [ClearShare, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = falloff };
+        var circle = new SKRect(-Radius, -Radius, Radius, Radius);
+        context.Canvas.DrawRect(circle, paint);
+
+        // Without a graphics card, a gradient over the whole screen costs far more than a plain colour.
+        paint.Shader = null;
+        paint.Color = shade;
+        context.Canvas.Save();
+        context.Canvas.ClipRect(circle, SKClipOperation.Difference);
         context.Canvas.DrawRect(-Reach, -Reach, 2 * Reach, 2 * Reach, paint);
+        context.Canvas.Restore();
     }
 }

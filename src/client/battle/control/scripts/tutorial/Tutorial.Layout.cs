@@ -5,7 +5,7 @@ public sealed partial class Tutorial
     const string SpeakClip = "Speak";
     const string ArrowPicture = "UI/Lobby/Pointer";
 
-    /// <summary>The guide's places: just above the deck, below the golem's plaza, and at the top of the screen.</summary>
+    /// <summary>The guide's places: just above the deck, above the spell's arrow, and at the top.</summary>
     const float GuideLowY = -120, GuideMiddleY = -42, GuideHighY = 452;
 
     /// <summary>The display panel's arrow points up at the score, and then at the clock.</summary>

@@ -6,7 +6,8 @@ public sealed partial class Tutorial
     const float ArrowRise = 0.3f, ArrowBob = 0.2f, ArrowBobSeconds = 0.5f;
     const float WidgetLightRadius = 105, FieldLightRadius = 240;
 
-    static readonly Vector3 EnemyCastle = new(0, 0, 3.45f), LeftLane = new(-2.6f, 0, 0.4f), MiddleLane = new(0, 0, -1.7f);
+    static readonly Vector3 EnemyCastle = new(0, 0, 3.45f);
+    static readonly Vector3 LeftLane = new(-2.6f, 0, 0.4f), MiddleLane = new(0, 0, -1.7f);
 
     SceneObject?[] _arrRtTutorialPos = [];
     SceneObject? _goBtnSpell;

@@ -49,7 +49,8 @@ public sealed partial class Tutorial : BattleControl
     /// <summary>Offers to skip the battle, which then counts as won.</summary>
     public void callbackBtnExit()
     {
-        var box = UIPopupMsg.create("알림", "튜토리얼을 종료 하시겠습니까?", eParent: ParentObject.eTypeObject.E_POPUP_TUTORIAL);
+        var box = UIPopupMsg.create(
+            "알림", "튜토리얼을 종료 하시겠습니까?", eParent: ParentObject.eTypeObject.E_POPUP_TUTORIAL);
         box.callbackBtnOk += () =>
         {
             Leave();
@@ -91,11 +92,9 @@ public sealed partial class Tutorial : BattleControl
 
     void WatchEnemyCastle()
     {
-        if (_bSurrender
-            || Battle._listNexuses.Find(static castle => castle != Battle._myNexus) is not { _hpStep: >= GiveUpDamageStep } enemy)
-        {
+        var enemy = Battle._listNexuses.Find(static castle => castle != Battle._myNexus);
+        if (_bSurrender || enemy is not { _hpStep: >= GiveUpDamageStep })
             return;
-        }
 
         _bSurrender = true;
         Battle.showEmoticon(GiveUpEmoticon, enemy._teamID);
