@@ -6,6 +6,9 @@ static class SocialSteps
     /// <summary>The first unit of the first group, which every player owns.</summary>
     public const int CommonUnit = 0;
 
+    /// <summary>The home tab's buttons that open the list of friends to invite.</summary>
+    public const string Friendly = "BtnFriendMatch", Party = "BtnMatch2vs2Friend";
+
     /// <summary>Starts a player whom neither the daily reward nor a simulated player's request interrupts.</summary>
     public static Game LaunchUndisturbed(this Journey journey, string nickname, DeviceSettings? device = null) =>
         journey.LaunchVeteran(nickname, device: device, prepare: player =>
@@ -20,11 +23,14 @@ static class SocialSteps
 
     public static Player Named(this World world, string nickname) => world.Players.FindByNickname(nickname)!;
 
-    public static void Befriend(this Journey journey, string one, string other) => journey.OnServer(world =>
+    /// <summary>Starts two friends, of whom one plays in English and one in Korean.</summary>
+    public static (Game Alice, Game Bob) LaunchTwoFriends(this Journey journey)
     {
-        Friendships.Befriend(world.Named(one), world.Named(other));
-        return true;
-    });
+        var alice = journey.LaunchUndisturbed("Alice");
+        var bob = journey.LaunchUndisturbed("Bob", Speaking(SystemLanguage.Korean));
+        journey.EditAccount(alice, player => Friendships.Befriend(player, player.World.Named("Bob")));
+        return (alice, bob);
+    }
 
     /// <summary>Invites the first friend of the list that a home button opens.</summary>
     public static void Invite(this Game game, string homeButton)

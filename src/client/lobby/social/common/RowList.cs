@@ -6,24 +6,26 @@ namespace Lanekeep.Client;
 public sealed class RowList<TRow>(string template, ListMetrics metrics) where TRow : Component
 {
     readonly List<TRow> _rows = [];
-    UiRect _content = null!;
+    ScrollView _view = null!;
+    SceneObject _vacancies = null!;
 
     public IReadOnlyList<TRow> Rows => _rows;
 
     public int Count => _rows.Count;
-
-    public float ContentHeight => _content.Height;
 
     public TRow this[int index] => _rows[index];
 
     /// <summary>Makes the view that the rows go into.</summary>
     public SceneObject Layout(float width, float height)
     {
-        var view = Kit.ScrollArea("Scroll View", width, height, out _content);
-        _content.Object.With(new StackLayout { Alignment = Align.Top });
+        var view = Kit.ScrollArea("Scroll View", width, height, out var content).Bind(out _view);
+        _vacancies = Vacancies(width);
+        content.Object.With(new StackLayout { Alignment = Align.Top }).With(_vacancies);
         Fit();
         return view;
     }
+
+    public void ScrollToStart() => _view.ScrollToStart();
 
     public int IndexOf(TRow row) => _rows.IndexOf(row);
 
@@ -31,7 +33,7 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
     public TRow Add(int? number = null)
     {
         var source = Resources.LoadTemplate(template) ?? throw new InvalidOperationException($"No row \"{template}\".");
-        var row = source.Instantiate<TRow>(_content.Object);
+        var row = source.Instantiate<TRow>(_view.Content.Object);
         row.Object.Name = $"Item{number ?? Count}";
         _rows.Add(row);
         Fit();
@@ -53,5 +55,18 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
     }
 
     /// <summary>Sizes the content for the rows that are shown. Call it after hiding or showing one.</summary>
-    public void Fit() => _content.Height = metrics.HeightFor(_rows.Count(row => row.Object.ActiveSelf));
+    public void Fit()
+    {
+        var shown = _rows.Count(row => row.Object.ActiveSelf);
+        _view.Content.Height = metrics.HeightFor(shown);
+        _vacancies.SetActive(shown > 0 && shown < metrics.RowsThatFit);
+    }
+
+    /// <summary>Faint slots behind the rows, so that a short list looks like one with room to grow.</summary>
+    SceneObject Vacancies(float width) =>
+        Kit.Layer("Vacancies", Enumerable.Range(0, metrics.RowsThatFit).Select(slot =>
+                Kit.Image("Vacancy", Plates.Rounded, width - 12, metrics.RowHeight - 10)
+                    .Tinted(Theme.SoftText.WithAlpha(0.07f))
+                    .Pin(Align.Top, 0, -slot * metrics.RowHeight - 7)))
+            .With(new LayoutElement { IgnoreLayout = true });
 }

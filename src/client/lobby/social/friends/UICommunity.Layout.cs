@@ -48,7 +48,7 @@ public sealed partial class UICommunity
     SceneObject FriendsPanel() =>
         Panel("Friends",
             Well(_listFriendInfo, UILobby.TabHeight - TabsHeight - ToolsHeight - 8,
-                    SocialKit.EmptyNote("txtFriendNoList", "UI/Tutorial/Guide_0", "FRIEND_NONE")
+                    SocialKit.EmptyNote("txtFriendNoList", "UI/Tutorial/Guide_1", "FRIEND_NONE")
                         .Bind(out _txtFriendNoList))
                 .Pin(Align.Top),
             Kit.Row("Tools", 10,
@@ -75,7 +75,7 @@ public sealed partial class UICommunity
         Panel("Requests",
             Kit.Text(SocialKit.Sentence("FRIEND_REQUEST_HINT"), TextStyle.Caption, WellWidth, 40).Pin(Align.Top),
             Well(_listRequestInfo, PlayerRows.DefaultHeight,
-                    SocialKit.EmptyNote("txtRequestNoList", Icons.Mail, "FRIEND_REQUEST_NONE")
+                    SocialKit.EmptyNote("txtRequestNoList", "UI/Tutorial/Guide_0", "FRIEND_REQUEST_NONE")
                         .Bind(out _txtRequestNoList))
                 .Pin(Align.Bottom, 0, Margin),
             IdleTool(ButtonList.BtnAllReject));

@@ -93,8 +93,9 @@ public sealed partial class UICommunityPopup
     SceneObject InvitationBanner()
     {
         var banner = _popup2vs2TopRequest = new InvitationBox(new UITimeGaugeControl(this, GaugeType.TopRequest));
-        return Kit.Image("InviteBanner", Plates.Purple, 692, 140).Pin(Align.Top, 0, -10)
+        return Kit.Image("InviteBanner", Plates.Panel, 692, 140).Pin(Align.Top, 0, -10)
             .With(
+                Kit.Image("Glow", Plates.Selection, 0, 0).Stretch(2),
                 Kit.Image("Icon", Icons.Swords, 96, 96).At(-278, 2).Pulsing(1.12f),
                 Kit.Label("TextTopRequest", TextStyle.Paragraph.Left, 484, 72).At(22, 26).Bind(out banner.Message),
                 banner.Gauge.Layout(464).At(32, -34),

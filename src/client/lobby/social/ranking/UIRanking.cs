@@ -14,6 +14,7 @@ public sealed partial class UIRanking : Component
     public void RequestRankingInfo()
     {
         SetActive(true);
+        _listSingleRankingInfo.ScrollToStart();
         UILobby.instance?._uiScreenLock.SetActive(true);
         NetManager.instance.C2P_RequestRanking();
     }

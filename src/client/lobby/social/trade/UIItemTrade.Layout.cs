@@ -15,7 +15,7 @@ public sealed partial class UIItemTrade
                 Kit.Title(SocialKit.Word("TRADE_MY_REQUEST")),
                 Kit.Box("Request", UICommunity.RowWidth, 180,
                         panel.Request(barY: -2, stockY: 52),
-                        panel.ActionButton("BtnRequestTrade", onRequest).Pin(Align.Right, -16, 0),
+                        panel.ActionButton("BtnRequestTrade", onRequest).Pin(Align.Right, -16, -20),
                         Remark("TextToday", out panel._txtSupportedTodayAmount).Pin(Align.Left, DetailsLeft, -54))
                     .Pin(Align.Bottom, 0, 8))
             .With(panel);

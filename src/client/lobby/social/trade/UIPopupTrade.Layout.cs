@@ -7,11 +7,11 @@ public sealed partial class UIPopupTrade
     public static SceneObject Layout()
     {
         var picker = new UIPopupTrade();
-        return Kit.Popup("PopupRequestTrade", 680, 880,
+        return Kit.Popup("PopupRequestTrade", 680, 760,
                 Kit.Title(SocialKit.Word("TRADE_PICK_TITLE")),
                 Kit.Text(SocialKit.Sentence("TRADE_PICK_HINT"), TextStyle.Paragraph.Sized(24), 620, 68)
                     .Pin(Align.Top, 0, -98),
-                Kit.Inset("Well", 648, 686, picker.Cards()).Pin(Align.Bottom, 0, Theme.Gap),
+                Kit.Inset("Well", 648, 566, picker.Cards()).Pin(Align.Bottom, 0, Theme.Gap),
                 Kit.CloseButton(picker.callbackClose, "BtnClose"))
             .OnBackdropClick(picker.callbackClose)
             .ClosesOnBack(picker.callbackClose, UICommunityPopup.BackOrder)
@@ -27,7 +27,7 @@ public sealed partial class UIPopupTrade
 
     SceneObject Cards()
     {
-        var view = Kit.ScrollArea("Scroll View", 640, 678, out var content).With(Bubble()).Bind(out _scrollView);
+        var view = Kit.ScrollArea("Scroll View", 640, 558, out var content).With(Bubble()).Bind(out _scrollView);
         content.Object.With(new GridLayout
         {
             CellSize = new Vector2(CardSide),
