@@ -69,6 +69,20 @@ public sealed class CardTests : BattleSceneTest
     }
 
     [Fact]
+    public void AWorkerTakesItsSlotOnlyWhenItIsSent()
+    {
+        Start();
+        Stock(Bard, 1);
+        CheckLineControl.At(OnScreen(0, 0), CheckLineControl.GroundLayer)!._idxSpawn = -1;
+
+        TapField(0, 0);
+        Assert.Equal("0", TextOf("Text_Worker"));
+
+        TapField(2.6f, 0);
+        Assert.Equal("1", TextOf("Text_Worker"));
+    }
+
+    [Fact]
     public void CreateTimersRestInTheStepInWhichAContractEnds()
     {
         Start();
@@ -103,8 +117,10 @@ public sealed class CardTests : BattleSceneTest
         Receive(new P2C_ReportTeamCreate { m_UnitID = Griffon, m_UnitCount = 7 });
         Host.RunFor(3);
         Controls.UIInGameTeamDeckInfo!.show();
-        Controls.UIInGameTeamDeckInfo.GetSpell(2);
+        Receive(new P2C_ReportGetSpell { m_UserIdx = 1, m_SpellIdx = 2, m_DamageRate = 1 });
+        Receive(new P2C_ReportUseSpell { m_UserIdx = 3, m_SpellIdx = 1, m_LineList = [7], m_EndTime = 1 });
 
+        Assert.NotNull(Controls.UIInGameTeamDeckInfo._ImgSpell.Sprite);
         Assert.Equal("x 1", TextOf($"{UIInGameTeamDeckInfo.ObjectName}/Deck_1/Card_1/BuildCard"));
         Screenshot("battle-mate-panel");
         Host.Tap(Controls.TeamCardControl!.TileOf(Dwarves)!.Rect.ScreenCentre);

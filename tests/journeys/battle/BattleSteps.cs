@@ -3,6 +3,10 @@ namespace Lanekeep.Journeys;
 /// <summary>Steps into and out of a battle that many journeys share.</summary>
 public static class BattleSteps
 {
+    /// <summary>A veteran in the lobby, with no popup between the player and the battle buttons.</summary>
+    public static Game LaunchFighter(this Journey journey, string nickname, DeviceSettings? device = null) =>
+        journey.LaunchVeteran(nickname, player => player.Data.DailyRewardFinish = true, device);
+
     /// <summary>Waits until a battle scene's match is running and the cards have slid in.</summary>
     public static void WaitForBattle(this Game game, string scene = BattleScene.Single)
     {

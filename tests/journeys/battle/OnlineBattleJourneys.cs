@@ -8,8 +8,8 @@ public sealed class OnlineBattleJourneys
     [Fact]
     public void TwoPlayersEachFightFromTheBottomAndSeeTheSameBattle()
     {
-        using var journey = new Journey(settings => settings with { MatchSec = 40, ComputerSeatAfterSec = 600 });
-        Game[] games = [journey.LaunchVeteran("Aldric"), journey.LaunchVeteran("Grimhold")];
+        using var journey = new Journey(settings => settings with { MatchSec = 70, ComputerSeatAfterSec = 600 });
+        Game[] games = [journey.LaunchFighter("Aldric"), journey.LaunchFighter("Grimhold")];
         Array.ForEach(games, game => game.Tap("BtnBattle"));
         Array.ForEach(games, game => game.WaitForBattle());
         journey.Speed = 2;
@@ -36,6 +36,7 @@ public sealed class OnlineBattleJourneys
 
         journey.Speed = 6;
         Array.ForEach(games, game => game.FightToTheEnd());
+        Array.ForEach(games, game => game.WaitForResult());
         string[] verdicts = [.. games.Select(game => game.ResultMusic()).Order()];
         Assert.True(verdicts is ["6.6.Victory", "6.8.Lose"] or ["6.7.Draw", "6.7.Draw"], string.Join(' ', verdicts));
     }
@@ -57,7 +58,7 @@ public sealed class OnlineBattleJourneys
     public void ATeamBattleShowsTheMatesCardsAndEndsInAResult()
     {
         using var journey = new Journey(settings => settings with { MatchSec = 45, ComputerSeatAfterSec = 0.5 });
-        var game = journey.LaunchVeteran("Aldric");
+        var game = journey.LaunchFighter("Aldric");
         game.Do(() => UIHome.instance!.callbackBtnCreateTeamBattle());
         game.WaitForBattle(BattleScene.Team);
         game.Screenshot("mate-deck");
@@ -78,6 +79,8 @@ public sealed class OnlineBattleJourneys
         Assert.False(game.Shows(UIInGameTeamDeckInfo.ObjectName));
 
         game.FightToTheEnd();
-        game.Screenshot("end");
+        game.WaitForResult();
+        game.Screenshot("result");
+        game.LeaveResult();
     }
 }

@@ -10,7 +10,7 @@ public sealed class RejoinJourneys
     public void APlayerWhoseConnectionIsCutComesBackToTheSameBattle()
     {
         using var journey = new Journey(settings => settings with { ComputerSeatAfterSec = 600 });
-        var (game, rival) = (journey.LaunchVeteran("Aldric"), journey.LaunchVeteran("Grimhold"));
+        var (game, rival) = (journey.LaunchFighter("Aldric"), journey.LaunchFighter("Grimhold"));
         var playerId = game.PlayerId;
         game.Tap("BtnBattle");
         rival.Tap("BtnBattle");
@@ -28,7 +28,7 @@ public sealed class RejoinJourneys
         game.Screenshot("rejoined");
 
         var seen = game.Read(Situation.Now);
-        Assert.Equal((1, 2, $"{Dwarves}x2 {Swordsman}x0"), (seen.Lost, seen.Taken, seen.Cards));
+        Assert.Equal(("2:1", $"{Dwarves}x2 {Swordsman}x0"), (seen.Score, seen.Cards));
 
         // The battle goes on meanwhile, so the pictures are compared until they are of the same moment.
         Assert.Contains(Enumerable.Range(0, 100), _ =>
@@ -66,7 +66,7 @@ public sealed class RejoinJourneys
     }
 
     /// <summary>What a client shows of the battle.</summary>
-    public sealed record Situation(int Mana, string Cards, string Units, int Lost, int Taken)
+    public sealed record Situation(int Mana, string Cards, string Units, string Score)
     {
         public static Situation Now() => new(
             ClientInfo.Instance.GameResourceManager!.NowMana,
@@ -74,7 +74,6 @@ public sealed class RejoinJourneys
                 .Where(card => card.ContractState == ContractState.SuccessContract)
                 .Select(card => $"{card.UnitID}x{card.BuildCardCount}")),
             string.Join(' ', PlayMgr.instance._listActors.Select(unit => unit._index).Order()),
-            PlayMgr.instance._myTeamHP,
-            PlayMgr.instance._enemyTeamHP);
+            string.Concat(Scenes.Find("ScoreInfo")!.GetComponentsInChildren<Label>().Select(label => label.Text)));
     }
 }

@@ -8,24 +8,25 @@ public sealed class TrainingJourneys
     public void ATrainingBattleIsFoughtToItsResultWithoutTellingTheServer(SystemLanguage language)
     {
         using var journey = new Journey(name: $"Training{language}");
-        var game = journey.LaunchVeteran("Aldric", device: new DeviceSettings { Language = language });
+        var game = journey.LaunchFighter("Aldric", new DeviceSettings { Language = language });
 
         game.Tap("BtnTraining");
         game.WaitForBattle();
         game.Screenshot("opening");
-        foreach (var second in new[] { 25, 41, 70 })
-        {
-            game.Do(() => Commander.Fight(second));
-            game.Screenshot($"second-{second}");
-        }
-
+        game.Do(() => Commander.Fight(30));
+        game.Screenshot("fight");
         game.FightToTheEnd();
-        game.Screenshot("end");
+        game.WaitForResult();
+        game.Screenshot("result");
 
         var lead = game.Read(() => PlayMgr.instance._enemyTeamHP - PlayMgr.instance._myTeamHP);
-        if (lead != 0)
-            Assert.Equal(lead > 0 ? "6.6.Victory" : "6.8.Lose", game.ResultMusic());
+        Assert.Equal(lead switch { > 0 => "6.6.Victory", < 0 => "6.8.Lose", _ => "6.7.Draw" }, game.ResultMusic());
 
+        game.LeaveResult();
+        game.Tap("BtnTraining");
+        game.WaitForBattle();
+        Assert.StartsWith("0/", game.TextOf("PopCount"), StringComparison.Ordinal);
+        Assert.Equal("Aldric", game.TextOf("TxtNickNameBlue"));
         Assert.DoesNotContain("C2P_RequestPlayEnd", game.SentPackets);
     }
 }
