@@ -7,10 +7,12 @@ public sealed class UseManaControl : Component
 
     public Group canvasgroup = null!;
     public Label usemanatext = null!;
+    public ManaBarStyle barstyle;
 
     public void StartEffectUI(int mana)
     {
         usemanatext.Text = $"{mana}";
+        barstyle = ManaBarStyle.UIBar;
         Tween.Kill(canvasgroup);
         canvasgroup.Alpha = 0;
         Tween.Fade(canvasgroup, 1, FadeSeconds).OnComplete(() => Tween.Fade(canvasgroup, 0, FadeSeconds));

@@ -5,7 +5,7 @@ public sealed class NoticeEventManager : BattleControl
 {
     const string ManaUpAlert = "AlertMessage_ManaUp";
     const string TimeAlert = "AlertMessage_Time";
-    const string CountdownSound = "SndFxCountdown";
+    const string CountdownSound = nameof(NoticeSound.SndFxCountdown);
     const float CountdownSoundSeconds = 15;
     const int BackmostRow = 0;
 

@@ -1,0 +1,9 @@
+namespace Lanekeep.Client;
+
+/// <summary>Sounds that the notice table names.</summary>
+public enum NoticeSound
+{
+    None,
+    SndFxCountdown,
+    SndBgmJingle,
+}
