@@ -2,7 +2,7 @@ namespace Lanekeep.Journeys;
 
 public sealed class CommunityJourneys
 {
-    const string Hostile = "<color=red>Mal</color>{0}\nWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW";
+    const string Hostile = "<color=red>Mal</color>{0}\nWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW";
 
     [Theory]
     [InlineData(SystemLanguage.English)]

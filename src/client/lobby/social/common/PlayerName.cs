@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lanekeep.Client;
 
-/// <summary>Makes a name that another player chose safe to show: one short line in which no colour tag is read.</summary>
+/// <summary>Makes another player's name safe to show: one short line in which no colour tag is read.</summary>
 public static class PlayerName
 {
     const int LongestShown = 24;

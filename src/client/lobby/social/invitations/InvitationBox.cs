@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>The parts of an invitation's popup that depend on the invitation. The banner has no title or picture.</summary>
+/// <summary>What an invitation fills in on a popup. The banner has no title or picture.</summary>
 sealed class InvitationBox(UITimeGaugeControl gauge)
 {
     public Label Message = null!;

@@ -11,7 +11,7 @@ public sealed partial class UICommunityPopup
     Image _imgListPicture = null!;
     SceneObject _objFriendMatchTip = null!, _objPartyTip = null!, _objNobodyAbout = null!;
 
-    /// <summary>The other player of the pending invitation. A withdrawal may name them after the lobby has gone.</summary>
+    /// <summary>The other player of the pending invitation. A withdrawal may come after the lobby has gone.</summary>
     public static string PartyUserID { get; set; } = "";
 
     /// <summary>That player's nickname.</summary>

@@ -66,7 +66,7 @@ public sealed partial class UICommunityPopup : Component
         PopupType = CommunityPopupType.PopupHide;
     }
 
-    /// <summary>Blocks all input while a request waits for its answer. The lock lifts by itself if none comes.</summary>
+    /// <summary>Blocks all input while a request waits for its answer. It lifts by itself if none comes.</summary>
     public void SetScreenLock(bool isLocked) => _objScreenLock.SetActive(isLocked);
 
     public void btnEventFriendSearchRequest()

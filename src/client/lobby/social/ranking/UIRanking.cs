@@ -19,7 +19,7 @@ public sealed partial class UIRanking : Component
         NetManager.instance.C2P_RequestRanking();
     }
 
-    /// <summary>Lists the players in the given order. One who is not behind the one before shares that position.</summary>
+    /// <summary>Lists the players in the given order. Equal trophies share a position.</summary>
     public void SetRankingInfo(List<CUserSimpleData> players)
     {
         ClearList();

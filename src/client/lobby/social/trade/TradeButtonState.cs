@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>What the button of a card request offers. The first two are a friend's, the others the player's own.</summary>
+/// <summary>What the button of a card request offers. Helping is for a friend's, the rest for the own one.</summary>
 public enum TradeButtonState
 {
     Unset = -1,
