@@ -15,7 +15,8 @@ static class CollectionSteps
 
     public static int Gems(this Game game) => game.Read(() => GameMgr.instance._userData.Cash);
 
-    public static int Cards(this Game game) => game.Read(() => GameMgr.instance._userData.UnitList.Sum(unit => unit.Count));
+    public static int Cards(this Game game) =>
+        game.Read(() => GameMgr.instance._userData.UnitList.Sum(unit => unit.Count));
 
     /// <summary>Scrolls a widget into view and taps it.</summary>
     public static void ScrollAndTap(this Game game, string name)

@@ -40,22 +40,20 @@ public sealed class ShopJourneys
         var game = journey.LaunchCollector(SystemLanguage.English, player => player.Data.Cash = 0);
         game.WaitUntil(() => IAPMgr.instance.isInitialized());
         string playerId = game.PlayerId;
-        if (!reachesTheServer)
-            journey.StopServer();
-
-        // The client stands still between calls, so without its connection manager running it reads no answer.
         game.Do(() =>
         {
+            // Without its connection manager, the client neither sends the receipt nor reads an answer.
             NetManager.instance.Enabled = false;
             IAPMgr.instance.requestBuy("gem_100");
-            Pilot.Current.Host.Step();
-            Pilot.Current.Host.Step();
+            Pilot.Current.WaitUntil(() => !IAPMgr.instance.bRequested, "the store");
         });
         if (reachesTheServer)
+        {
+            SendWithoutReading(journey, game);
             Assert.True(SpinWait.SpinUntil(() => GemsOnServer() > 0, TimeSpan.FromSeconds(30)));
+        }
+
         game.Kill();
-        if (!reachesTheServer)
-            journey.StartServer();
 
         game.Start();
         game.WaitForMessage("SHOP_INFO_58");
@@ -68,6 +66,23 @@ public sealed class ShopJourneys
         Assert.Equal(100, GemsOnServer());
 
         int GemsOnServer() => journey.OnServer(world => world.Players.FindByPlayerId(playerId)!.Data.Cash);
+    }
+
+    /// <summary>Runs the connection manager for one frame, during which the server is too busy to answer.</summary>
+    static void SendWithoutReading(Journey journey, Game game)
+    {
+        using var busy = new SemaphoreSlim(0);
+        using var sent = new SemaphoreSlim(0);
+        var held = journey.Server.RunAsync(_ => busy.Release() == 0 && sent.Wait(TimeSpan.FromSeconds(30)));
+        busy.Wait();
+        game.Do(() =>
+        {
+            NetManager.instance.Enabled = true;
+            Pilot.Current.Host.Step();
+            NetManager.instance.Enabled = false;
+        });
+        sent.Release();
+        held.Wait();
     }
 
     static void BuyCards(Game game)

@@ -4,7 +4,8 @@ public sealed partial class NetManager
 {
     static bool ShowsChestContents => UIBoxOpenResult.instance.OrNull() is { Object.ActiveSelf: true };
 
-    static UIEventReward? ShownRewardMail => UIEventReward.instance.OrNull() is { Object.ActiveSelf: true } popup ? popup : null;
+    static UIEventReward? ShownRewardMail =>
+        UIEventReward.instance.OrNull() is { Object.ActiveSelf: true } popup ? popup : null;
 
     [PacketHandler]
     void P2C_ReportMailList(P2C_ReportMailList report)

@@ -14,7 +14,8 @@ public sealed partial class NetManager
 
         switch (answer.m_BuyType)
         {
-            case nameof(CDefine.BuyType.UnitLevel) when int.TryParse(answer.m_ID, CultureInfo.InvariantCulture, out var id):
+            case nameof(CDefine.BuyType.UnitLevel)
+                when int.TryParse(answer.m_ID, CultureInfo.InvariantCulture, out var id):
                 UIDeck.instance.OrNull()?.showUpgradeResult(id);
                 break;
             case nameof(CDefine.BuyType.Money):

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>A chest on show, with the ranges of gold and cards that it holds and the rare cards that are sure.</summary>
+/// <summary>A chest on show, with the gold and cards that it may hold and the rare cards that it must.</summary>
 sealed class ChestPreview : Component
 {
     public const float Height = 430;
@@ -24,7 +24,8 @@ sealed class ChestPreview : Component
                     Amount("Gold", Icons.Gold, ("GOLD", TextSheet.Word), out preview._txtGold).At(140, 58),
                     Amount("Cards", Icons.Cards, "CHEST_CARDS", out preview._txtCardCnt).At(140, -58)),
                 Kit.Inset("Sure", 572, 146,
-                        Kit.Text("CHEST_AT_LEAST", TextStyle.Caption, 520, 30).At(0, 48).Bind(out preview._goSureCaption),
+                        Kit.Text("CHEST_AT_LEAST", TextStyle.Caption, 520, 30).At(0, 48)
+                            .Bind(out preview._goSureCaption),
                         Kit.Text("CHEST_NOTHING_SURE", TextStyle.Paragraph.In(Theme.SoftText), 500, 110)
                             .Bind(out preview._goNothingSure),
                         Kit.Row("Rows", 8, Enumerable.Range(0, SureGrades.Length).Select(preview.SureRow)).At(0, -18))

@@ -22,7 +22,7 @@ public sealed partial class UIBox
             .With(
                 Kit.Image("Chest", "", 160, 160).At(0, 4).Bind(out box._imgBox),
                 Kit.Label("Name", TextStyle.Body.Sized(23), 184, 30).At(0, 118).Bind(out box._txtName),
-                Kit.Label("Tier", TextStyle.Body.Sized(18).In(Theme.Gold), 184, 24).At(0, 92).Bind(out box._txtBoxTier),
+                Kit.Label("Tier", TextStyle.Body.Sized(18), 184, 24).At(0, 92).Bind(out box._txtBoxTier),
                 Kit.Layer("Locked", Kit.Counter("Time", Icons.Lock, 156, out box._txtOpenTime).At(6, FooterY))
                     .Bind(out box._goLocked).Hidden(),
                 Kit.Layer("Opening",

@@ -1,13 +1,14 @@
 namespace Lanekeep.Client;
 
-/// <summary>What a chest in a slot holds, with the choices to unlock it, to pay for the wait or to give it up.</summary>
+/// <summary>What a chest in a slot holds, with the choices to unlock it, pay for the wait or give it up.</summary>
 public sealed partial class UIBoxInfo : Component
 {
     const int SecondsPerMinute = 60;
     const int SecondsPerBonusGold = 240;
 
     public Label _txtBoxName = null!, _txtDesc = null!, _txtCost = null!, _txtUnlockTime = null!, _txtBonusGold = null!;
-    public SceneObject _goBtnStartUnlock = null!, _goBtnUnlockNow = null!, _goBtnThrowAway = null!, _goBonusGold = null!;
+    public SceneObject _goBtnStartUnlock = null!, _goBtnUnlockNow = null!, _goBtnThrowAway = null!;
+    public SceneObject _goBonusGold = null!;
 
     ChestPreview _preview = null!;
     SceneObject _goHint = null!;
@@ -55,8 +56,8 @@ public sealed partial class UIBoxInfo : Component
 
     public void callbackBtnOpenNow() => NetManager.instance.C2P_RequestRunGacha(_idx, bCash: true);
 
-    public void callbackBtnThrowAway() =>
-        UIPopupMsg.Ask($"{Language.Get("CHEST_GIVEUP_CHECK1")}\n{Language.Get("CHEST_GIVEUP_CHECK2")}", onOkThrowAwayBox);
+    public void callbackBtnThrowAway() => UIPopupMsg.Ask(
+        $"{Language.Get("CHEST_GIVEUP_CHECK1")}\n{Language.Get("CHEST_GIVEUP_CHECK2")}", onOkThrowAwayBox);
 
     public void onOkThrowAwayBox() => NetManager.instance.C2P_RequestDropGacha(_idx);
 
@@ -77,7 +78,8 @@ public sealed partial class UIBoxInfo : Component
     void ShowCountdown(DateTime openDate)
     {
         _txtDesc.Color = Color.Black;
-        _txtDesc.Text = Language.Get("UNLOCK_TIMELEFT", TextSheet.Word) + GameMgr.instance.getStringTimeDetail(openDate);
+        _txtDesc.Text =
+            Language.Get("UNLOCK_TIMELEFT", TextSheet.Word) + GameMgr.instance.getStringTimeDetail(openDate);
         _txtCost.Text = UIBox.getGachaOpenCost(openDate, _tGacha.CashOpenMinute);
         _txtBonusGold.Text = $"{CDefine.GetGachaOpenMoney(UIBox.getOpenTime(openDate) / SecondsPerMinute)}";
     }

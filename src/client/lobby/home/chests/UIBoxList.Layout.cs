@@ -15,7 +15,8 @@ public sealed partial class UIBoxList
                 Kit.Box("Frame", 0, FrameHeight,
                 [
                     Kit.Panel("FourSlots", 500, FrameHeight, Kit.Title("CHEST_SLOTS")).Bind(out list._go4BoxFrame),
-                    Kit.Panel("SixSlots", 692, FrameHeight, Kit.Title("CHEST_SLOTS")).Bind(out list._go6BoxFrame).Hidden(),
+                    Kit.Panel("SixSlots", 692, FrameHeight, Kit.Title("CHEST_SLOTS"))
+                        .Bind(out list._go6BoxFrame).Hidden(),
                     .. Enumerable.Range(0, CDefine.MaxGacha).Select(list.Placeholder),
                     Kit.Button("BtnOk", "OK", ButtonLook.Primary, list.callbackBtnClose).At(0, -352)
                         .Bind(out list._btnBoxListOK),

@@ -7,7 +7,7 @@ public sealed partial class UIBoxOpenResult
     const float LidFliesOpen = 0.85f;
 
     static readonly Vector2 InChest = new(0, ChestY - 30);
-    static readonly Vector2 OnShow = new(0, 215);
+    static readonly Vector2 OnShow = new(0, 268);
 
     public static SceneObject Layout()
     {
@@ -74,8 +74,13 @@ public sealed partial class UIBoxOpenResult
         const int PerRow = CardSlots / 2;
 
         return Kit.Row($"Cards{row}", 44, Enumerable.Range(row * PerRow, PerRow)
-            .Select(index => UIUnitIcon.Slot($"Card{index}", out _imgSlots[index]).Scaled(1.2f)));
+            .Select(index => UIUnitIcon.Slot($"Card{index}", out _imgSlots[index]).Scaled(1.2f).With(CardToCome())));
     }
+
+    /// <summary>Lies under a card until it arrives, so that the player sees how many are left.</summary>
+    static SceneObject CardToCome() =>
+        Kit.Inset("ToCome", UIUnitIcon.Side, UIUnitIcon.Side,
+            Kit.Label("Mark", TextStyle.Banner.In(Theme.SoftText), 80, 80, "?"));
 
     SceneObject RevealedCard()
     {
@@ -94,7 +99,7 @@ public sealed partial class UIBoxOpenResult
                         Kit.Image("UnitFrame", "", Side - 6, Side - 6),
                         Kit.Label("Amount", TextStyle.Heading.Right, 104, 38).Pin(Align.BottomRight, -8, 3),
                         Kit.Image("Reverse", Plates.Header, Side, Side).With(Kit.Image("Crown", Icons.Crown, 76, 76))),
-                    Kit.Image("Caption", Plates.Toast, 340, 92).At(0, 22).With(
+                    Kit.Image("Caption", Plates.Toast, 340, 92).At(0, 92).With(
                         Kit.Label("UnitName", TextStyle.Heading, 310, 42).At(0, 16),
                         Kit.Label("Rarity", TextStyle.Body.Sized(24), 310, 30).At(0, -22))).Bind(out _goRevealedCard))
             .With(_aniChestRewardCard, receiver).Hidden();
@@ -107,7 +112,7 @@ public sealed partial class UIBoxOpenResult
         const float Shown = 0.34f;
         const float Leaves = 0.95f;
         const float End = 1.15f;
-        const float Large = 2.3f;
+        const float Large = 2.1f;
 
         return new Clip(CardState(index), End)
             .Drive("Card", (card, way) => card.Rect.AnchoredPosition = CardPlace(index, way),

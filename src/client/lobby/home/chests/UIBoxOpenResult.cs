@@ -148,7 +148,8 @@ public sealed partial class UIBoxOpenResult : Component
             case nameof(CDefine.AssetType.Cash):
                 addGem(asset.Value);
                 break;
-            case nameof(CDefine.AssetType.Unit) when int.TryParse(asset.ID, CultureInfo.InvariantCulture, out int unitId):
+            case nameof(CDefine.AssetType.Unit)
+                when int.TryParse(asset.ID, CultureInfo.InvariantCulture, out int unitId):
                 addUnit(unitId, asset.Value);
                 break;
         }

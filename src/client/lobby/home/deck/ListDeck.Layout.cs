@@ -8,7 +8,12 @@ public sealed partial class ListDeck
     const float CardPitch = 152;
     const float RoomForCountBars = 13;
 
-    static readonly Plate Focus = new(Theme.Gold.WithAlpha(0.35f)) { Radius = 16, Outline = Theme.Gold, OutlineWidth = 6 };
+    static readonly Plate Focus = new(Theme.Gold.WithAlpha(0.35f))
+    {
+        Radius = 16,
+        Outline = Theme.Gold,
+        OutlineWidth = 6,
+    };
 
     public static Template Template { get; } = new("Group", Layout);
 

@@ -136,13 +136,13 @@ public sealed partial class ListDeck : Component
         const float PulseSeconds = 0.6f;
         const float PulseAlpha = 0.2f;
         const float ShakeSeconds = 0.5f;
-        const float ShakeStrength = 2;
+        var strength = new Vector3(2);
 
         stopShaking();
         _imgFocus.SetActive(true);
         _imgFocus.Color = Color.White;
         Tween.Color(_imgFocus, Color.White.WithAlpha(PulseAlpha), PulseSeconds).Loops(Tween.Endless, LoopMode.Yoyo);
-        Tween.ShakePosition(_imgBuilding.Object, new Vector3(ShakeStrength), ShakeSeconds, snapping: true, fadeOut: false)
+        Tween.ShakePosition(_imgBuilding.Object, strength, ShakeSeconds, snapping: true, fadeOut: false)
             .Loops(Tween.Endless, LoopMode.Yoyo);
     }
 

@@ -74,7 +74,8 @@ public sealed partial class UIDeck : Component
             _listBattleDeck.Add(row);
         }
 
-        var others = DBGroupInfo_BaseTable.instance.GetRowList().FindAll(row => row.Update >= 1 && !isInDeck(row.Index));
+        var others = DBGroupInfo_BaseTable.instance.GetRowList()
+            .FindAll(row => row.Update >= 1 && !isInDeck(row.Index));
         foreach (var (position, group) in others.Index())
         {
             createBuildingList(position, group.Index, ListDeck.Template, _rtCollection.AnchoredPosition, _gap)

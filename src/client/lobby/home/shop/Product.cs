@@ -20,5 +20,6 @@ readonly record struct Product(DBGoods_infoTable.Row Row)
         new(DBGoods_infoTable.getGoodsInfo(productId) ?? throw new InvalidDataException("The goods table is empty."));
 
     public static Product At(int index) =>
-        new(DBGoods_infoTable.instance.getTable(index) ?? throw new InvalidDataException($"There are no goods {index}."));
+        new(DBGoods_infoTable.instance.getTable(index)
+            ?? throw new InvalidDataException($"There are no goods {index}."));
 }

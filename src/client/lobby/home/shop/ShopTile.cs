@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>One thing for sale: a name, a picture, a line of detail and a price. The whole tile is its button.</summary>
+/// <summary>One thing for sale: a name, a picture, a detail and a price. The whole tile is its button.</summary>
 sealed class ShopTile : Component
 {
     public static readonly Vector2 Size = new(216, 300);
@@ -10,7 +10,7 @@ sealed class ShopTile : Component
     /// <summary>The tag at the tile's foot, which holds <see cref="Price"/>.</summary>
     public SceneObject Tag = null!;
 
-    /// <param name="currency">The icon beside the price; null for the store's prices, which name their currency.</param>
+    /// <param name="currency">The icon beside the price; null for a store price, which names its own.</param>
     public static SceneObject Layout(
         string name, Plate ground, SceneObject picture, string? currency, Action onTap, out ShopTile tile)
     {

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>Sells the cards of one of the day's units: one at a time at a rising price, or the rest at a discount.</summary>
+/// <summary>Sells the day's cards of a unit: one by one at a rising price, or the rest at a discount.</summary>
 public sealed partial class UIPurchaseUnit : Component
 {
     public Label _txtName = null!, _txtRarity = null!, _txtRemainCnt = null!, _txtPurchaseRemainCnt = null!;

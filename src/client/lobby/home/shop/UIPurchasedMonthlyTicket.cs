@@ -16,7 +16,8 @@ public sealed class UIPurchasedMonthlyTicket : Component
         var popup = new UIPurchasedMonthlyTicket();
         popup._animator = new Animator(new Clip(State, 1.1f)
             .Scale("Picture", (0, 0), (0.5f, 1, Ease.OutBack)).Turn("Picture", (0, -200), (0.5f, 0))
-            .Show("Confetti", 0.35f).PopIn("Heading", 0.2f).PopIn("Benefits", 0.5f).PopIn("ButtonOK", 0.8f));
+            .Show("Confetti", 0.35f).PopIn("Heading", 0.2f).PopIn("Benefits", 0.5f)
+            .Fade("ButtonOK", (0.8f, 0), (1, 1)));
         return CollectionKit.Stage("PurchasedTicket")
             .With(
                 Effect.Create("Rays").At(0, TicketY),
@@ -46,7 +47,7 @@ public sealed class UIPurchasedMonthlyTicket : Component
     }
 
     static SceneObject Benefit(string icon, int amount, TextKey caption) =>
-        Kit.Inset("Benefit", 390, 58,
+        Kit.ListRow("Benefit", 390, 58,
             Kit.Image("Icon", icon, 46, 46).Pin(Align.Left, 10),
             Kit.Label("Amount", TextStyle.Body.Sized(28).In(Theme.Gold).Left, 88, 40, $"+{amount}").Pin(Align.Left, 64),
             Kit.Text(caption, TextStyle.Body.Sized(23).Left, 222, 40).Pin(Align.Left, 158));

@@ -17,7 +17,8 @@ public sealed partial class UIShop
 
     /// <summary>The day's units, each with the cards bought of it so far.</summary>
     static IEnumerable<(int Slot, UnitCard Unit, int Bought)> CardOffer =>
-        Account.UnitShopData.UnitList.Take(CardSlots).Select((entry, slot) => (slot, new UnitCard(entry.Key), entry.Value));
+        Account.UnitShopData.UnitList.Take(CardSlots)
+            .Select((entry, slot) => (slot, new UnitCard(entry.Key), entry.Value));
 
     /// <summary>Lays out the day's cards, and deals them in if the player has not seen them yet.</summary>
     public void createUnitList()
@@ -60,7 +61,8 @@ public sealed partial class UIShop
 
     public void resetRefreshCnt() => _txtRefreshCnt.Text = $"{RefreshesLeft}/{CDefine.MaxRefreshUnitShop}";
 
-    public void resetRefreshUnitShopTime() => _txtRefreshTime.Text = $"{Language.Get("SHOP_INFO_5")} : {TimeToDailyReset}";
+    public void resetRefreshUnitShopTime() =>
+        _txtRefreshTime.Text = $"{Language.Get("SHOP_INFO_5")} : {TimeToDailyReset}";
 
     public void callbackBtnPurchaseUnit(int idx) => UIPurchaseUnit.instance.OrNull()?.show(idx);
 

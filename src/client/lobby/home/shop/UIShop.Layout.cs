@@ -37,7 +37,8 @@ public sealed partial class UIShop
             Kit.Image("ButtonHelp", Icons.Info, 52, 52).Pin(Align.Left, 2).OnClick(callbackBtnHelp),
             Kit.Label("Timer", TextStyle.Body.Sized(24).In(Theme.SoftText).Left, 420, 40).Pin(Align.Left, 66)
                 .Bind(out _txtRefreshTime),
-            Kit.PriceButton("ButtonRefresh", "UI/Shop/Refresh", ButtonLook.Secondary, callbackBtnRefresh, out _txtRefreshCnt)
+            Kit.PriceButton("ButtonRefresh", "UI/Shop/Refresh", ButtonLook.Secondary, callbackBtnRefresh,
+                    out _txtRefreshCnt)
                 .Size(170, 64).Pin(Align.Right));
 
     SceneObject Tip() =>
@@ -51,8 +52,11 @@ public sealed partial class UIShop
 
         var deal = new Clip(DealState, 0.4f + CardSlots * Interval);
         for (int slot = 0; slot < CardSlots; slot++)
-            deal.Squash($"Offer{slot}", (slot * Interval, 0, 0.8f), (slot * Interval + 0.4f, 1, 1, Ease.OutBack));
-        return TileRows(CardSlots, CardTile).With(_animatorCards = new Animator(deal));
+            deal.Squash($"Dealt{slot}", (slot * Interval, 0, 0.8f), (slot * Interval + 0.4f, 1, 1, Ease.OutBack));
+
+        // The clip scales a holder, since a tile scales itself while it is pressed.
+        return TileRows(CardSlots, slot => Kit.Box($"Dealt{slot}", ShopTile.Size.X, ShopTile.Size.Y, CardTile(slot)))
+            .With(_animatorCards = new Animator(deal));
     }
 
     SceneObject CardTile(int slot) =>

@@ -21,7 +21,7 @@ public sealed partial class UIShop : Component
     Label _txtTicketPrice = null!, _txtTicketRemainTime = null!, _txtFreeBoxRemainTime = null!;
     SceneObject _goTip = null!, _goCancelOffer = null!, _goBoxFree = null!, _goBoxWaiting = null!;
     Vector2 _sizeOrigin, _posOrigin;
-    DateTime _dateTicketEnd;
+    DateTime _dateTicketEnd = SClock.UtcNow;
 
     /// <summary>Keeps a tap that begins and ends in one frame from hiding the tip that it has just shown.</summary>
     bool _tipWasShown;
@@ -31,6 +31,8 @@ public sealed partial class UIShop : Component
     static GameMgr Game => GameMgr.instance;
     static CUserData Account => Game._userData;
     static string TimeToDailyReset => Game.getStringTimeDetail((int)CDefine.GetTodayRemainSec());
+
+    bool IsTicketRunning => _dateTicketEnd > SClock.UtcNow;
 
     public static DateTime UnixTimeToDateTime(double seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
 
@@ -123,10 +125,11 @@ public sealed partial class UIShop : Component
     public void createTickets(string productId) =>
         _txtTicketPrice.Text = Product.Of(productId).StorePrice ?? _txtTicketPrice.Text;
 
-    public void resetTicketRemainTime() =>
-        _txtTicketRemainTime.Text = _dateTicketEnd > SClock.UtcNow
-            ? $"{Language.Get("SHOP_INFO_16")} ({Language.Get("SHOP_INFO_17")}{Game.getStringTimeDetail(_dateTicketEnd)})"
-            : "";
+    public void resetTicketRemainTime()
+    {
+        string timeLeft = Language.Get("SHOP_INFO_17") + Game.getStringTimeDetail(_dateTicketEnd);
+        _txtTicketRemainTime.Text = IsTicketRunning ? $"{Language.Get("SHOP_INFO_16")} ({timeLeft})" : "";
+    }
 
     public void callbackBtnPurchaseGold(int idx) => UIPurchaseGold.instance.OrNull()?.show(idx);
 
@@ -150,7 +153,8 @@ public sealed partial class UIShop : Component
 
     public void callbackBtnHelp() => _goTip.SetActive(true);
 
-    public void callbackBtnCancelOffer() => UIPopupMsg.createOkBig(UIPopupMsg.NoticeTitle, Language.Get("SHOP_INFO_26"));
+    public void callbackBtnCancelOffer() =>
+        UIPopupMsg.createOkBig(UIPopupMsg.NoticeTitle, Language.Get("SHOP_INFO_26"));
 
     public void hideWidget()
     {

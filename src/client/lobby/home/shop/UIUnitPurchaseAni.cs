@@ -14,7 +14,8 @@ public sealed class UIUnitPurchaseAni : Component
     public static SceneObject Layout()
     {
         var animation = new UIUnitPurchaseAni();
-        animation._animator = new Animator(Flight(OneState, cards: 1, fromX: 0), Flight(AllState, FlyingCards, fromX: 280));
+        animation._animator =
+            new Animator(Flight(OneState, cards: 1, fromX: 0), Flight(AllState, FlyingCards, fromX: 280));
         return Kit.Box("PurchaseAnimation", 0, 0,
                 Kit.Image("Echo", "", 190, 190).Bind(out animation._imgIcon),
                 Effect.Create("Burst").Named("Burst").Scaled(0.6f))
@@ -58,7 +59,8 @@ public sealed class UIUnitPurchaseAni : Component
     }
 
     SceneObject FlyingCard(int index) =>
-        Kit.Image($"Flying{index}", Plates.Card(1), 100, 100).With(Kit.Image("Unit", "", 92, 92).Bind(out _arrIcon[index]));
+        Kit.Image($"Flying{index}", Plates.Card(1), 100, 100)
+            .With(Kit.Image("Unit", "", 92, 92).Bind(out _arrIcon[index]));
 
     void Play(string state, int id)
     {

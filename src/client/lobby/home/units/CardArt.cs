@@ -12,7 +12,8 @@ public static class CardArt
     /// <summary>The dark line round a card, which is laid over its portrait.</summary>
     public static readonly Plate Edge = new(Color.Clear) { Radius = 16, Outline = Theme.Ink, OutlineWidth = 4 };
 
-    static readonly Color[] Shades = [Color.Hex(0x4A74AE), Color.Hex(0x2F9446), Color.Hex(0x8338D0), Color.Hex(0xE08512)];
+    static readonly Color[] Shades =
+        [Color.Hex(0x4A74AE), Color.Hex(0x2F9446), Color.Hex(0x8338D0), Color.Hex(0xE08512)];
 
     /// <summary>The glowing frame of a card above the first grade; otherwise null.</summary>
     public static Sprite? Frame(int grade) =>

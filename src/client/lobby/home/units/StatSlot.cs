@@ -14,7 +14,7 @@ sealed class StatSlot : Component
 
         var cell = new Vector2((width - Spacing) / Columns, rowHeight);
         var table = Kit.Box("Stats", width, count / Columns * (rowHeight + Spacing) - Spacing,
-            Enumerable.Range(0, count).Select(index => Layout($"Stat{index}", cell)));
+            Enumerable.Range(0, count).Select(index => Layout($"Stat{index}", cell, Plates.Inset)));
         slots = [.. table.GetComponentsInChildren<StatSlot>()];
         return table.With(new GridLayout { CellSize = cell, Spacing = new Vector2(Spacing), Columns = Columns });
     }
@@ -34,13 +34,14 @@ sealed class StatSlot : Component
             slot.SetActive(false);
     }
 
-    public static SceneObject Layout(string name, Vector2 size)
+    public static SceneObject Layout(string name, Vector2 size, Plate ground)
     {
         var slot = new StatSlot();
         float iconSide = size.Y - 12;
         float textLeft = iconSide + 20;
         float textHeight = size.Y / 2;
-        return Kit.Inset(name, size.X, size.Y,
+        return Kit.Image(name, ground, size.X, size.Y)
+            .With(
                 Kit.Image("Icon", "", iconSide, iconSide).Pin(Align.Left, 10).Bind(out slot._imgIcon),
                 Kit.Label("Name", TextStyle.Caption.Sized(size.Y * 0.31f).Left, 0, 0)
                     .Stretch(textLeft, 4, 8, textHeight + 2).Bind(out slot._txtStat),

@@ -45,7 +45,7 @@ public sealed partial class UIUnitInfo : Component
     /// <summary>A stat of the unit shown, with the next level's gain while the upgrade can be paid for.</summary>
     public string getStatValue(int i) => _stats?.Text(i) ?? "0";
 
-    /// <summary>Asks for the upgrade even while the button is grey: the server's refusal says what is lacking.</summary>
+    /// <summary>Asks even while the button is grey: the server's refusal says what is lacking.</summary>
     public void callbackBtnUpgrade()
     {
         if (_bUpgradeDone)

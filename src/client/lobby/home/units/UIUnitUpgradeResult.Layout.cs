@@ -8,7 +8,8 @@ public sealed partial class UIUnitUpgradeResult
 
         var popup = new UIUnitUpgradeResult();
         var stats = Kit.Column("Stats", 10,
-            Enumerable.Range(0, UnitStats.GrowingCount).Select(index => StatSlot.Layout($"Stat{index}", new(420, 80))));
+            Enumerable.Range(0, UnitStats.GrowingCount)
+                .Select(index => StatSlot.Layout($"Stat{index}", new Vector2(420, 80), Plates.Row)));
         popup._statSlots = [.. stats.GetComponentsInChildren<StatSlot>()];
         return CollectionKit.Stage("UpgradeResult")
             .With(
@@ -22,7 +23,7 @@ public sealed partial class UIUnitUpgradeResult
                     .With(Kit.Label("Held", TextStyle.Body.Sized(24), 220, 32).Bind(out popup._txtExp)),
                 stats.Pin(Align.Top, 0, -736),
                 Effect.Create("Confetti").Named("Confetti").At(0, FigureY),
-                Kit.Button("ButtonOK", "OK", ButtonLook.Primary, popup.callbackBtnClose).At(0, -540))
+                Kit.Button("ButtonOK", "OK", ButtonLook.Primary, popup.callbackBtnClose).At(0, -540).With(new PopIn()))
             .With(Animator.OnShow(Celebration()))
             .StaysOnBack().With(popup);
     }
@@ -41,7 +42,7 @@ public sealed partial class UIUnitUpgradeResult
             .Fade("Level", (Burst, 0), (Burst + 0.1f, 1))
             .Scale("Level", (Burst, 2.4f), (Burst + 0.3f, 1, Ease.OutBack))
             .PopIn("Cards", Burst + 0.2f)
-            .Show("ButtonOK", 1.4f).PopIn("ButtonOK", 1.4f);
+            .Show("ButtonOK", 1.4f);
         for (int index = 0; index < UnitStats.GrowingCount; index++)
             clip.PopIn($"Stat{index}", Burst + 0.3f + index * StatInterval);
         return clip;
