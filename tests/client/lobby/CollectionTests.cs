@@ -83,7 +83,8 @@ public sealed class CollectionTests : LobbySceneTest
         Deck.readyToChange(7);
         Deck.change(1);
 
-        Assert.Equal([[0, 1, 5, -4], [0, 7, -3, -4]], Sent<C2P_RequestChangeDeck>().Select(r => r.m_DeckData.GroupList));
+        var decks = Sent<C2P_RequestChangeDeck>().Select(request => request.m_DeckData.GroupList);
+        Assert.Equal([[0, 1, 5, -4], [0, 7, -3, -4]], decks);
     }
 
     [Fact]
@@ -193,7 +194,8 @@ public sealed class CollectionTests : LobbySceneTest
     public void TheStoreIsNotAskedForMoreThanAPlayerMayHold(string product, int gems, double ticketDays, bool refused)
     {
         Account.Cash = gems;
-        Account.GoodsList = [new CGoodsData { ProductID = "ticket_30day", EndDate = SClock.UtcNow.AddDays(ticketDays) }];
+        Account.GoodsList =
+            [new CGoodsData { ProductID = "ticket_30day", EndDate = SClock.UtcNow.AddDays(ticketDays) }];
         EnterLobby();
         Await(IAPMgr.instance.isInitialized);
         UIShop.instance!.show();
@@ -218,7 +220,7 @@ public sealed class CollectionTests : LobbySceneTest
         Assert.True(UIEventReward.instance!.Object.ActiveSelf);
 
         Lobby._uiScreenLock.SetActive(true);
-        Receive(new P2C_ResultReadMail { m_Result = (ushort)Result.PassMinorError, m_MailDBKey = "7", m_Delete = true });
+        Receive(new P2C_ResultReadMail { m_Result = (ushort)Result.PacketError, m_MailDBKey = "7", m_Delete = true });
 
         Assert.False(UIEventReward.instance.Object.ActiveSelf || Lobby._uiScreenLock.ActiveSelf);
         Assert.Empty(Game._listMailData);

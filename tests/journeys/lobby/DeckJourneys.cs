@@ -27,9 +27,13 @@ public sealed class DeckJourneys
         UpgradeTheDwarves(game);
 
         game.Tap("ButtonDeck2");
-        game.WaitForAnswers();
-        game.Tap("TabShop");
-        game.WaitUntil(() => Pilot.Current.Traffic.Sent.Contains("C2P_ReportSelectDeck"));
+
+        // The choice of deck gets no answer to wait for.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.RunFor(0.1f);
+            return journey.ReadAccount(game, player => player.Data.DeckIdx) == 2;
+        }, TimeSpan.FromSeconds(30)));
         game.Restart();
         game.WaitForScene("Lobby");
         Assert.Equal(2, game.Read(() => GameMgr.instance._userData.DeckIdx));
