@@ -53,8 +53,7 @@ public sealed partial class UIBonusBox : Component
         _imgTimer.SetActive(!isFull);
         _txtRemainTime.Text = isFull
             ? Language.Get("CHEST_OPEN_PLZ", TextSheet.Word)
-            : Language.Get("UNLOCK_TIMELEFT", TextSheet.Word) + "\n" +
-              GameMgr.instance.getStringTimeDetail(Account.NextBonusGachaTime);
+            : $"{Language.Get("UNLOCK_TIMELEFT", TextSheet.Word)}\n{UIHome.Countdown(Account.NextBonusGachaTime)}";
     }
 
     public void hide() => SetActive(false);
