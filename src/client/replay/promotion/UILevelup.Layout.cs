@@ -11,8 +11,7 @@ public sealed partial class UILevelup
         return Kit.Dimmer("LevelUp",
                 Kit.Dimmer("Shade"),
                 Effect.Create("Rays").At(0, 230).Scaled(1.6f),
-                Kit.Image("Ribbon", Plates.Gold, 520, 108).At(0, 460)
-                    .With(Kit.Text("LEVELUP_TITLE", TextStyle.Banner, 480, 80).At(0, 3)),
+                LobbyKit.Ribbon("LEVELUP_TITLE").At(0, 460),
                 Kit.Image("Badge", Icons.Exp, 260, 260).At(0, 230).With(
                     Kit.Label("OldLevel", TextStyle.Banner.Sized(104), 150, 120).Bind(out popup._txtLevelOld),
                     Kit.Label("NewLevel", TextStyle.Banner.Sized(104), 150, 120).Bind(out popup._txtLevel)),

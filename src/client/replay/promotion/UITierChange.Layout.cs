@@ -15,8 +15,8 @@ public sealed partial class UITierChange
                 Kit.Box("Cheer", 0, 0, Effect.Create("Rays").Scaled(1.8f), Effect.Create("Burst").Scaled(1.5f)).At(0, 90),
                 Emblem("Old", out popup._imgTierOld, out popup._txtTierOld),
                 Emblem("New", out popup._imgTier, out popup._txtTier),
-                Verdict("Promoted", Plates.Gold, "TIER_UP", "TIER_UP_INFO").With(Effect.Create("Confetti")),
-                Verdict("Demoted", Plates.Grey, "TIER_DOWN", "TIER_DOWN_INFO"),
+                Verdict("Promoted", LobbyKit.Ribbon("TIER_UP"), "TIER_UP_INFO").With(Effect.Create("Confetti")),
+                Verdict("Demoted", GreyRibbon("TIER_DOWN"), "TIER_DOWN_INFO"),
                 Kit.Button("BtnOk", "OK", ButtonLook.Primary, popup.callbackBtnClose).At(0, -400))
             .StaysOnBack()
             .With(popup, new Animator(Promotion(), Demotion()));
@@ -28,9 +28,12 @@ public sealed partial class UITierChange
                 Kit.Label("Tier", TextStyle.Banner.Sized(56).In(Theme.Gold), 640, 72).At(0, -220).Bind(out tier))
             .At(0, 90);
 
-    static SceneObject Verdict(string name, Plate ribbon, TextKey title, TextKey remark) =>
+    static SceneObject GreyRibbon(TextKey title) =>
+        LobbyKit.Ribbon(title).Set<Image>(ribbon => ribbon.Material = Theme.Greyed);
+
+    static SceneObject Verdict(string name, SceneObject ribbon, TextKey remark) =>
         Kit.Box(name, 0, 0,
-            Kit.Image("Ribbon", ribbon, 540, 108).At(0, 380).With(Kit.Text(title, TextStyle.Banner, 500, 80).At(0, 3)),
+            ribbon.At(0, 380),
             Kit.Text(remark, TextStyle.Paragraph.Sized(28), 600, 90).At(0, -240));
 
     static Clip Promotion() =>

@@ -29,8 +29,7 @@ public sealed partial class UIDailyReward
                     Effect.Create("Rays").Scaled(1.3f),
                     Kit.Image("Gem", Icons.Gem, 170, 170).At(-60, 50).Turned(14),
                     Kit.Image("Gem", Icons.Gem, 170, 170).At(60, 50).Turned(-14),
-                    Kit.Image("Ribbon", Plates.Purple, 440, 104).At(0, -70)
-                        .With(Kit.Text("DAILY_DOUBLED", TextStyle.Banner.In(Theme.Gold), 400, 80).At(0, 3))),
+                    LobbyKit.Ribbon("DAILY_DOUBLED").At(0, -80)),
                 Effect.Create("Confetti"))
             .With(Animator.OnShow(new Clip("Doubled", 3).PopIn("Cheer").Fade("", (2.5f, 1), (3, 0))));
 

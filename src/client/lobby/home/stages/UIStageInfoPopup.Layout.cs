@@ -68,7 +68,7 @@ public sealed partial class UIStageInfoPopup
                     Item("Exp", ItemIcon(Icons.Exp), out row._txtExp).Bind(out row._goExp),
                     Item("Gold", ItemIcon(Icons.Gold), out row._txtGold).Bind(out row._goGold),
                     Item("Gems", ItemIcon(Icons.Gem), out row._txtCash).Bind(out row._goCash),
-                    Item("Cards", Kit.Image("Icon", "", 82, 82).Bind(out row._imgUnit), out row._txtUnitCount)
+                    Item("Cards", Kit.Image("Icon", "", 62, 62).At(0, 11).Bind(out row._imgUnit), out row._txtUnitCount)
                         .Bind(out row._goUnit))
                 .At(52, 0));
     }

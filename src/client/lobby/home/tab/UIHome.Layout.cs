@@ -13,7 +13,7 @@ public sealed partial class UIHome
         var home = new UIHome();
         return Kit.Layer("Home",
                 Scenery(),
-                home.Island().At(0, 178),
+                home.Island().At(0, 150),
                 home.TierPlaque().At(0, -90),
                 home.BonusChest().Pin(Align.TopLeft, Margin, -Margin),
                 home.Missions().Pin(Align.TopRight, -Margin, -Margin),
@@ -27,8 +27,8 @@ public sealed partial class UIHome
 
     static SceneObject Scenery() =>
         Kit.Layer("Scenery",
-            Kit.Image("Sky", "UI/Background/Lobby", 0, 0).Stretch().Set<Image>(sky => sky.Fit = ImageFit.Cover),
-            Effect.Create("Rays").At(0, 190).Scaled(1.7f).Tinted(Color.Hex(0xBFE4FF).WithAlpha(0.55f)),
+            Kit.Image("Sky", "UI/Lobby/Sky", 0, 0).Stretch().Set<Image>(sky => sky.Fit = ImageFit.Cover),
+            Effect.Create("Rays").At(0, 190).Scaled(1.7f).Tinted(Color.White.WithAlpha(0.5f)),
             Cloud(-190, 330, width: 170, period: 23),
             Cloud(150, 270, width: 130, period: 17),
             Cloud(-240, 20, width: 210, period: 19),
@@ -38,7 +38,7 @@ public sealed partial class UIHome
         Kit.Image("Cloud", "UI/Boot/Cloud", width, width).Tinted(Color.White.WithAlpha(0.8f)).At(x, y)
             .Drifting(new Vector2(60, 0), period);
 
-    SceneObject Island() => Kit.Image("Island", "", 500, 442).Bind(out _imgTierBG).Bobbing(12, period: 5);
+    SceneObject Island() => Kit.Image("Island", "", 550, 550).Bind(out _imgTierBG).Bobbing(12, period: 5);
 
     SceneObject TierPlaque() =>
         Kit.Image("BtnTier", LobbyPlates.Idle, 470, 104)

@@ -37,7 +37,7 @@ public sealed partial class UIGoods
     SceneObject Experience() =>
         Kit.Box("Experience", 300, 84,
                 Kit.Label("Nickname", TextStyle.Body.Left, 206, 34).At(40, 19).Bind(out _txtNickName),
-                Kit.Bar("ExpBar", Plates.BlueFill, 226, 32, out _imgExpBar).At(28, -17)
+                Kit.Bar("ExpBar", Plates.BlueFill, 214, 32, out _imgExpBar).At(34, -17)
                     .With(Kit.Label("Exp", TextStyle.Body.Sized(19), 180, 26).Bind(out _txtExp)),
                 Kit.Image("LevelBadge", Icons.Exp, 84, 84).At(-108, 0).With(LevelText(out _txtLevel)),
                 GainText(out _txtGetExp).With(LevelText(out _txtGetExpLevel)).Bind(out _animGetExp))
@@ -80,8 +80,8 @@ public sealed partial class UIGoods
                 Kit.Layer("Body",
                     Effect.Create("Sparkle").Scaled(0.7f),
                     Kit.Image("Icon", icon, 104, 104),
-                    Kit.Label("Amount", TextStyle.Title.Sized(46).In(colour), 180, 56).At(0, -76)
-                        .Bind(out gain._txtCoinExtGet)))
+                    Kit.Image("Amount", Plates.Toast, 156, 58).At(0, -84)
+                        .With(Kit.Label("Text", TextStyle.Title.In(colour), 136, 50).Bind(out gain._txtCoinExtGet))))
             .With(gain, new Animator(flight))
             .Hidden();
     }
