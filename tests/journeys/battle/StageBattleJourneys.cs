@@ -32,6 +32,9 @@ public sealed class StageBattleJourneys
         game.Tap("PanelStats/ButtonOK");
         game.LeaveResult();
         Assert.Equal(2, game.Read(() => GameMgr.instance._userData.StageList.Count));
+
+        game.Tap("Stage3/BtnStart");
+        game.WaitFor("BtnStageStart");
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public sealed partial class NetManager
     void P2C_ResultBuy(P2C_ResultBuy answer)
     {
         if (!Succeeded(answer))
+        {
+            TutorialLobby.instance.OrNull()?.SkipRefusedUpgrade();
             return;
+        }
 
         switch (answer.m_BuyType)
         {

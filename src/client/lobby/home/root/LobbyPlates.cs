@@ -17,9 +17,6 @@ static class LobbyPlates
     public static readonly Plate Busy = Tile(0x4FC6C0, 0x23829C);
     public static readonly Plate Ready = Tile(0xFFD95E, 0xF08A1C);
 
-    /// <summary>Behind dark text: what the guide says.</summary>
-    public static readonly Plate Parchment = Tile(0xFFFBEA, 0xF6E2B3);
-
     [Registrar]
     static void Register()
     {

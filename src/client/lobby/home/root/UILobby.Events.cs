@@ -61,6 +61,6 @@ public sealed partial class UILobby
     {
         UIBoxList.instance?.show();
 
-        // TODO(TutorialLobby): _tutorial.PointAtNewChest();
+        _tutorial.PointAtNewChest();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class UILobby
         var lobby = new SceneObject("Lobby").With(this).With(
             Storey(Depth.Tabs, Tabs(), UIGoods.Layout(out var gainMarkers), TabBar()),
             Storey(Depth.Popups, UIPopup.Layout(out var frontPopups)),
-            Storey(Depth.Tutorial),
+            Storey(Depth.Tutorial, TutorialLobby.Layout().Bind(out _tutorial)),
             Storey(Depth.Front, frontPopups, UIEvent.Layout(), gainMarkers, NicknamePopup(), ScreenLock()));
         _arrCanvasScaler = lobby.GetComponentsInChildren<Canvas>();
         RegisterTabs();

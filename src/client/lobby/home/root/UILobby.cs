@@ -24,6 +24,7 @@ public sealed partial class UILobby : Component
     List<Canvas> _arrCanvasScaler = [];
     Image _uiSelectedIcon = null!;
     Label _txtVersion = null!;
+    TutorialLobby _tutorial = null!;
 
     /// <summary>The latest lobby. It may have gone with its scene.</summary>
     public static UILobby? instance { get; private set; }
@@ -89,7 +90,7 @@ public sealed partial class UILobby : Component
 
     protected override void OnFirstFrame()
     {
-        // TODO(TutorialLobby): _tutorial.Resume();
+        _tutorial.Resume();
         _uiHome.SetActive(true);
         UIGoods.instance?.reset();
         _txtVersion.Text = Game.getVersion();

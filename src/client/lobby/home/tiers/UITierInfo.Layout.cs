@@ -44,8 +44,8 @@ public sealed partial class UITierInfo
     static SceneObject Allowance(TextKey title, out Label normal, out Label magic) =>
         Kit.Inset("Allowance", ContentWidth / 2 - 5, 100,
             Kit.Text(title, TextStyle.Caption.In(Theme.Gold).Left, 112, 28).At(-90, 29),
-            Amount(Icons.Cards, 42, out normal).At(-50, -16),
-            Amount(Icons.Cards, 42, out magic).At(90, -16));
+            Amount("UI/BoxList/CardIcon_1", 42, out normal).At(-50, -16),
+            Amount("UI/BoxList/CardIcon_2", 42, out magic).At(90, -16));
 
     SceneObject OwnTier() =>
         Kit.Inset("OwnTier", ContentWidth, 160,
@@ -68,15 +68,12 @@ public sealed partial class UITierInfo
         return tile;
     }
 
-    SceneObject ChestTile(int chest, int row)
-    {
-        var name = DBGachaInfoTable.instance.getTable(chest)?.GachaName ?? "";
-        return Kit.ListRow("Chest", 157, 196,
-            Kit.Image("Picture", UIEventReward.getGachaIcon(chest), 100, 100).At(0, 46),
-            Kit.Text((name, TextSheet.Word), TextStyle.Caption.Sized(18), 145, 24).At(0, -8),
+    SceneObject ChestTile(int chest, int row) =>
+        Kit.ListRow("Chest", 157, 196,
+            Kit.Image("Picture", UIBox.getGachaResName(chest), 100, 100).At(0, 46),
+            Kit.Label("Name", TextStyle.Caption.Sized(18), 145, 24, UIBox.NameOf(chest)).At(0, -8),
             Amount(Icons.Cards, 30, out _txtCardCnts[row]).At(4, -40),
             Amount(Icons.Gold, 30, out _txtGolds[row]).At(4, -73));
-    }
 
     SceneObject Season() =>
         Kit.Image("Season", Plates.Track, ContentWidth, 56).With(

@@ -11,17 +11,6 @@ public sealed partial class Tutorial
     /// <summary>The display panel's arrow points up at the score, and then at the clock.</summary>
     const float DisplayArrowY = 126, ClockX = 284;
 
-    static readonly Plate Parchment = new(Color.Hex(0xFFFBEE), Color.Hex(0xF6E3B8))
-    {
-        Radius = 26,
-        Outline = Theme.Ink,
-        OutlineWidth = 4,
-        Lip = 5,
-        Halo = Color.Black.WithAlpha(0.35f),
-        HaloBlur = 6,
-        HaloDrop = 6,
-    };
-
     public static SceneObject Layout()
     {
         var director = new Tutorial
@@ -50,20 +39,11 @@ public sealed partial class Tutorial
     /// <summary>Some steps all but stop the time, so whatever moves here goes by the real one.</summary>
     static Animator InRealTime(Clip clip) => new(clip) { DefaultState = clip.Name, RealTime = true };
 
-    static SceneObject Speech(float size, Align alignment, out Label words) =>
-        Kit.Label("Words", new TextStyle(size, Color.Hex(0x3A2A4A), alignment, Wraps: true), 0, 0)
-            .Set<Label>(label => label.OutlineColor = Color.Clear)
-            .Bind(out words);
-
     /// <summary>A sheet of parchment, which gives a little start whenever its words change.</summary>
     static SceneObject Bubble(string name, float width, float height, params IEnumerable<SceneObject> content) =>
-        Kit.Image(name, Parchment, width, height).With(content).With(InRealTime(new Clip(SpeakClip, 0.25f)
+        Kit.Image(name, GuideKit.Parchment, width, height).With(content).With(InRealTime(new Clip(SpeakClip, 0.25f)
             .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
             .Fade("Words", (0, 0), (0.2f, 1))));
-
-    static SceneObject NameTag() =>
-        Kit.Image("NameTag", Plates.Header, 200, 42)
-            .With(Kit.Text("TUTORIAL_GUIDE_NAME", TextStyle.Body.Sized(22), 180, 36).At(0, 1));
 
     static SceneObject LineFrame(string name) =>
         Kit.Image(name, Plates.Selection, UIInGameDeckSetInfo._deckSize.X + 4, UIInGameDeckSetInfo._deckSize.Y + 4)
@@ -92,8 +72,8 @@ public sealed partial class Tutorial
         Kit.Box("Opening", 0, 0,
                 Kit.Image("Guide", Portrait(GuideMood.Talks), 384, 360).At(-170, 262).Bobbing(-6, 2.4f),
                 Bubble("Bubble", 684, 230,
-                    Speech(32, Align.Centre, out _txt1).Stretch(34, 28, 34, 26),
-                    NameTag().Pin(Align.TopRight, -30, 22)))
+                    GuideKit.Speech(32, Align.Centre, out _txt1).Stretch(34, 28, 34, 26),
+                    GuideKit.NameTag().Pin(Align.TopRight, -30, 22)))
             .At(0, -365)
             .With(new PopIn())
             .Hidden()
@@ -102,8 +82,8 @@ public sealed partial class Tutorial
     SceneObject GuidePanel() =>
         Kit.Box("Guide", 0, 0,
                 Bubble("Bubble", 696, 180,
-                    Speech(27, Align.Left, out _txt2).Stretch(222, 24, 22, 18),
-                    NameTag().Pin(Align.TopLeft, 218, 24)),
+                    GuideKit.Speech(27, Align.Left, out _txt2).Stretch(222, 24, 22, 18),
+                    GuideKit.NameTag().Pin(Align.TopLeft, 218, 24)),
                 Kit.Image("Portrait", _sprChar[0], 256, 240).At(-240, 38).Bind(out _imgChar))
             .At(0, GuideLowY)
             .With(new PopIn())
@@ -113,14 +93,14 @@ public sealed partial class Tutorial
     SceneObject HintStrip() =>
         Bubble("Hint", 696, 104,
                 Kit.Image("Portrait", Portrait(GuideMood.Points), 112, 105).Pin(Align.BottomLeft, 10, 8),
-                Speech(25, Align.Left, out _txtHint).Stretch(130, 10, 20, 14))
+                GuideKit.Speech(25, Align.Left, out _txtHint).Stretch(130, 10, 20, 14))
             .At(0, 516)
             .Hidden()
             .Bind(out _goHint);
 
     SceneObject DisplayPanel() =>
         Bubble("FocusTop3", 660, 190,
-                Speech(28, Align.Centre, out _txtFocusTop3).Stretch(26),
+                GuideKit.Speech(28, Align.Centre, out _txtFocusTop3).Stretch(26),
                 Kit.Image("Pointer", ArrowPicture, 76, 76).At(0, DisplayArrowY).Turned(180).Bind(out _displayArrow))
             .At(0, 405)
             .Hidden()
