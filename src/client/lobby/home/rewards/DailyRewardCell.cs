@@ -39,7 +39,7 @@ sealed class DailyRewardCell : Component
     {
         _imgChecked.SetActive(isClaimed);
         _sparkle.SetActive(isToday && !isClaimed);
-        _imgBg.Sprite = isClaimed ? LobbyPlates.Busy : isToday ? LobbyPlates.Ready : LobbyPlates.Idle;
+        _imgBg.Sprite = isClaimed ? Plates.Track : isToday ? LobbyPlates.Ready : LobbyPlates.Idle;
     }
 
     public void ShowReward(DBDailyRewardTableTable.Row reward)

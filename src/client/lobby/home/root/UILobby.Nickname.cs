@@ -32,9 +32,10 @@ public sealed partial class UILobby
     }
 
     SceneObject NicknamePopup() =>
-        Kit.Dimmer("NicknamePopup",
+        Kit.Page("NicknamePopup",
+                Kit.Image("Landscape", "UI/Background/Waiting", 1160, 1280),
                 Kit.Panel("Frame", 620, 440,
-                        Kit.Image("Guide", "UI/Tutorial/Guide_3", 280, 300).Pin(Align.Top, 0, 292),
+                        Kit.Image("Guide", "UI/Tutorial/Guide_3", 320, 300).Pin(Align.Top, 0, 296),
                         Kit.Title("NICKNAME_TITLE"),
                         Kit.Text("NICKNAME_QUESTION", TextStyle.Paragraph.Sized(28), 560, 80).At(0, 82),
                         Kit.Field("InputNickname", "NICKNAME_HINT", 500).At(0, -4).Bind(out _inputNickName),

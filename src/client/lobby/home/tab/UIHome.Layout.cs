@@ -86,7 +86,8 @@ public sealed partial class UIHome
         Kit.Box(name, ToolSize + 20, ToolSize + 24,
                 Kit.Image("Plate", Plates.Navy, ToolSize, ToolSize).Pin(Align.Top),
                 Kit.Image("Icon", icon, 60, 60).Pin(Align.Top, 0, -5),
-                Kit.Text(caption, TextStyle.Body.Sized(18), ToolSize + 20, 24).At(0, -26))
+                Kit.Image("Caption", Plates.Track, ToolSize + 20, 28).At(0, -28)
+                    .With(Kit.Text(caption, TextStyle.Body.Sized(17), ToolSize + 8, 24)))
             .OnClick(onClick);
 
     static SceneObject Badge() => Kit.Badge("Badge").Hidden().Pulsing(1.12f);

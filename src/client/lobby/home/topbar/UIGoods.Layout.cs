@@ -7,7 +7,7 @@ public sealed partial class UIGoods
 
     // The icons that markers fly to, and where the markers start, from the middle of the screen.
     static readonly Vector2 LevelIcon = new(-312, 592), GoldIcon = new(-3, 592), GemIcon = new(193, 592);
-    static readonly Vector2 Origin = new(0, 200);
+    static readonly Vector2 Origin = new(0, 380);
 
     readonly Template _goResGoldAni = new("GoldGain", () =>
         Marker(GoldState, Icons.Gold, Theme.Gold, new(0, 0), GoldIcon, gain => gain.EventCoinEnd()));
