@@ -6,6 +6,7 @@ public sealed class SoundCheck
 {
     const string OneShots = "Prefabs/Sound/";
     const string Emoticon = "SndFxImoticon";
+    const string ChestResult = "SndFxChestResult";
 
     static readonly Dictionary<string, SoundClip> Clips = Directory
         .EnumerateFiles(ResourceFolder, "*.wav", SearchOption.AllDirectories)
@@ -19,9 +20,10 @@ public sealed class SoundCheck
     {
         string[] wanted =
         [
-            .. ClientCode.Names("""["/](Snd\w+)""").Except([Emoticon]).Select(name => OneShots + name),
+            .. ClientCode.Names("""["/](Snd\w+)""").Except([Emoticon, ChestResult]).Select(name => OneShots + name),
             .. ClientCode.Names("\"(Sound/\\w+)\""),
             .. Enumerable.Range(1, 8).Select(number => $"{OneShots}{Emoticon}{number}"),
+            .. Enumerable.Range(1, 4).Select(grade => $"{OneShots}{ChestResult}{grade}"),
         ];
         Assert.All(wanted, path => Assert.Contains(path, Clips));
     }
