@@ -7,6 +7,9 @@ public sealed partial class UIUnitIcon : Component
 {
     const string TemplatePath = "UI/Lobby/UnitIcon";
 
+    static readonly string[] OpenSounds =
+        ["SndFxChestResult1", "SndFxChestResult2", "SndFxChestResult3", "SndFxChestResult4"];
+
     public Image _imgIcon = null!, _imgFrame = null!, _imgLevelBg = null!, _imgMana = null!;
     public Image _imgExp = null!, _imgExpBg = null!, _imgUp = null!;
     public Label _txtLevel = null!, _txtMana = null!, _txtExp = null!, _txtCnt = null!;
@@ -123,11 +126,8 @@ public sealed partial class UIUnitIcon : Component
 
     public void setNewUnit(bool active) => _objNewIcon.SetActive(active);
 
-    public void playOpenSound()
-    {
-        if (new UnitCard(UnitID).Grade is >= 1 and <= CardArt.TopGrade and var grade)
-            GameMgr.instance.playSound($"SndFxChestResult{grade}");
-    }
+    public void playOpenSound() =>
+        GameMgr.instance.playSound(OpenSounds.ElementAtOrDefault(new UnitCard(UnitID).Grade - 1));
 
     void SetFace(int id, int level)
     {
