@@ -29,5 +29,8 @@ public static class StoredAccount
         RememberPassword(password);
     }
 
+    /// <summary>Forgets how the player logged in, so that the login screen asks again.</summary>
+    public static void LogOut() => Device.Preferences.SetString(CertTypeKey, "");
+
     public static void RememberPassword(string password) => Device.SecureStorage.Set(PasswordKey, password);
 }

@@ -25,8 +25,12 @@ public sealed partial class NetManager
     [PacketHandler]
     void P2C_ResultDelete(P2C_ResultDelete answer)
     {
-        if (Succeeded(answer))
-            Game.loadSceneAsync(BootScene.Config);
+        if (!Succeeded(answer))
+            return;
+
+        PXSessionForCustomUI.Logout(callback: null);
+        Game.bAuthenticated = false;
+        Game.loadSceneAsync(BootScene.Config);
     }
 
     [PacketHandler]

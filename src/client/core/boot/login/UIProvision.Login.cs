@@ -3,7 +3,7 @@ namespace Lanekeep.Client;
 public sealed partial class UIProvision
 {
     const float RetrySeconds = 4;
-    const string ClosedTestText = "CBT기간동안 허용된 유저외에는 인증이 불가능 할 수 있습니다.";
+    public const string ClosedTestText = "CBT기간동안 허용된 유저외에는 인증이 불가능 할 수 있습니다.";
 
     /// <summary>The provider of the last attempt.</summary>
     static PXIdpCode _code;

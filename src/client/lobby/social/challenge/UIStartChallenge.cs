@@ -1,0 +1,82 @@
+namespace Lanekeep.Client;
+
+/// <summary>Shows one boss of the challenge with its deck and reward, and starts the fight.</summary>
+public sealed partial class UIStartChallenge : Component
+{
+    /// <summary>The stage that is shown or being entered, from 1; -1 once its battle has been granted.</summary>
+    public int _indexStage = -1;
+
+    Label _txtTitle = null!, _txtStart = null!, _txtCost = null!, _txtRewardAmount = null!;
+    Button _btnStart = null!;
+    Image _imgReward = null!, _imgBoss = null!;
+    SceneObject _goIconCash = null!, _goIconLock = null!;
+    UiRect _rtDeckRoot = null!;
+
+    public static UIStartChallenge? instance { get; set; }
+
+    static CUserData Account => GameMgr.instance._userData;
+
+    static bool HasFreeContinue => Account.ChallengeData.FreeContinueCount > 0;
+
+    public void show(int stage)
+    {
+        if (UIPve.instance?._challengeReward is not { } terms)
+            return;
+
+        _indexStage = stage;
+        SetActive(true);
+        _txtTitle.Text = Language.Get($"CHALLENGE_BOSS{stage}", TextSheet.Word);
+        _imgBoss.Sprite = Resources.LoadSprite(ChallengePictures.Boss(stage));
+        ShowDeck(Account.ChallengeData.DeckList.ElementAtOrDefault(stage - 1));
+        ShowStartButton(isOpen: stage == UIPve.CurrentChallengeStage, terms._continueCash);
+        ShowReward(terms.GoldOf(stage));
+    }
+
+    public void callbackBtnStartChallenge()
+    {
+        Device.Preferences.SetInt("_bfirstChallenge" + Account.UserID, 1);
+        SetActive(false);
+        UILobby.instance.OrNull()?._uiScreenLock.SetActive(true);
+        NetManager.instance.C2P_RequestChallenge();
+    }
+
+    public void callbackBtnContinueChallenge()
+    {
+        if (HasFreeContinue)
+            UIChallengeMsgBox.instance?.callbackBtnContinue();
+        else
+            UIChallengeMsgBox.instance?.show(POPUP_CHALLENGE_TYPE.Contninue);
+    }
+
+    void StartOrContinue()
+    {
+        if (UIPve.HasCastleFallen)
+            callbackBtnContinueChallenge();
+        else
+            callbackBtnStartChallenge();
+    }
+
+    void ShowStartButton(bool isOpen, int continuePrice)
+    {
+        var costsGems = isOpen && UIPve.HasCastleFallen && !HasFreeContinue;
+        _btnStart.Interactable = isOpen;
+        _goIconLock.SetActive(!isOpen);
+        _txtStart.SetActive(isOpen);
+        _txtStart.Text = Language.Get(UIPve.HasCastleFallen ? "CHALLENGE_RETRY" : "CHALLENGE_ENTER", TextSheet.Word);
+        _txtStart.Alignment = costsGems ? Align.Right : Align.Centre;
+        _goIconCash.SetActive(costsGems);
+        _txtCost.SetActive(costsGems);
+        _txtCost.Text = $"{continuePrice}";
+    }
+
+    void ShowReward(int? gold)
+    {
+        _imgReward.Sprite = ChallengePictures.Reward(isGold: gold is not null);
+        _txtRewardAmount.Text = $"{gold ?? 1}";
+    }
+
+    void ShowDeck(CDeckData? deck)
+    {
+        // TODO(ListDeck): one row for each group of the deck, under _rtDeckRoot.
+    }
+}

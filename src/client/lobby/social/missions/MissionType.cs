@@ -1,0 +1,9 @@
+namespace Lanekeep.Client;
+
+/// <summary>The tabs of <see cref="UIPopupMission"/>. What a mission counts is a <see cref="CDefine.MissionType"/>.</summary>
+public enum MissionType
+{
+    None = -1,
+    DailyMission,
+    Achievement,
+}

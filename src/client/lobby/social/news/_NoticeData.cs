@@ -1,0 +1,40 @@
+using Lanekeep.Client;
+
+namespace Global;
+
+/// <summary>One announcement of the content server. Its maps are keyed by lower-case language codes.</summary>
+public sealed class _NoticeData
+{
+    const string FallbackLanguage = "en";
+
+    public string ID { get; set; } = "";
+
+    /// <summary>Raised by the operator when the notice changes.</summary>
+    public int Version { get; set; }
+
+    public Dictionary<string, string>? Title { get; set; }
+    public Dictionary<string, string>? Content { get; set; }
+
+    /// <summary>Shown as written.</summary>
+    public Dictionary<string, string>? Date { get; set; }
+
+    /// <summary>The name of the notice's page in each language's folder.</summary>
+    public Dictionary<string, string>? File { get; set; }
+
+    public string? GetTitle(string languageCode) => Lookup(Title, languageCode);
+
+    public string? GetContent(string languageCode) => Lookup(Content, languageCode);
+
+    public string? GetDate(string languageCode) => Lookup(Date, languageCode);
+
+    /// <summary>The address of the notice's page, or null when it has none in this language or in English.</summary>
+    public string? GetFile(string languageCode) =>
+        PageIn(languageCode.ToLowerInvariant())
+        ?? (PageIn(FallbackLanguage) is { } fallback ? Config.Uncached(fallback) : null);
+
+    static string? Lookup(Dictionary<string, string>? texts, string languageCode) =>
+        texts?.GetValueOrDefault(languageCode.ToLowerInvariant()) ?? texts?.GetValueOrDefault(FallbackLanguage);
+
+    string? PageIn(string language) =>
+        File?.GetValueOrDefault(language) is { } file ? $"{Notice.NOTICE_URL}/{language}/{file}" : null;
+}
