@@ -72,7 +72,7 @@ public sealed partial class NetManager
             return;
 
         Account.Mail = answer.m_Mail;
-        // TODO(UIOption): UIOption.instance.OrNull()?.setEmail();
+        UIOption.instance.OrNull()?.setEmail();
         UIPopupMsg.Tell($"{Language.Get("MEMBER_EMAIL_INSERT_SUCCESS")}\n{answer.m_Mail}");
     }
 

@@ -100,7 +100,7 @@ public sealed partial class UILobby : Component
         Game.resetMisstionInfo();
         CheckLobbyEvent();
         checkNewUnit();
-        // TODO(UIMissionBox): _uiHome._uiMissionBox.refresh();
+        _uiHome._uiMissionBox.refresh();
         Game.checkAchievementComfirnCount();
         UIBottomMenu.instance?.showShopHighLight(Account.GoodsList.Exists(UISpecialOffer.IsUnseen));
         ReopenReplayList();

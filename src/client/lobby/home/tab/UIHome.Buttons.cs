@@ -54,16 +54,14 @@ public sealed partial class UIHome
 
     public void callbackBtnNotice()
     {
-        // TODO(UINews): UINews.instance?.show(); then Notice's OffNew();
+        UINews.instance?.show();
+        Notice.instance.OffNew();
         resetNewsNotice();
     }
 
     public void callbackBtnBanner() => UILobby.instance?.callbackBtnWeb();
 
-    public void callbackBtnShowMission()
-    {
-        // TODO(UIPopupMission): UIPopupMission.instance?.show();
-    }
+    public void callbackBtnShowMission() => UIPopupMission.instance?.show();
 
     public void callbackBtnShowTierInfo()
     {
@@ -79,10 +77,7 @@ public sealed partial class UIHome
 
     static void ShowRanking() => UIPopup.instance?._uiRanking.RequestRankingInfo();
 
-    static void ShowOptions()
-    {
-        // TODO(UIOption): UIOption.instance?.show();
-    }
+    static void ShowOptions() => UIOption.instance?.show();
 
     static void RequestMatch(bool isTeamPlay)
     {

@@ -61,7 +61,7 @@ public sealed partial class UIHome
 
     SceneObject Missions() =>
         Kit.Box("BtnMission", WidgetWidth, WidgetHeight,
-                // TODO(UIMissionBox): UIMissionBox.Layout().Bind(out _uiMissionBox),
+                UIMissionBox.Layout().Bind(out _uiMissionBox),
                 Badge().Bind(out _imgAchievementNew))
             .OnClick(callbackBtnShowMission);
 

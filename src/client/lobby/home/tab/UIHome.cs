@@ -17,7 +17,7 @@ public sealed partial class UIHome : Component
     /// <summary>The badge that says a mission's or an achievement's reward waits.</summary>
     public Image _imgAchievementNew = null!;
 
-    // TODO(UIMissionBox): public UIMissionBox _uiMissionBox = null!;
+    public UIMissionBox _uiMissionBox = null!;
 
     Label _txtTrophy = null!, _txtTrophy2vs2 = null!, _txtTier = null!;
     Image _imgTier = null!, _imgTierBG = null!, _imgNews = null!;
@@ -40,10 +40,7 @@ public sealed partial class UIHome : Component
     public void hide() => SetActive(false);
 
     /// <summary>Shows whether there is unread news.</summary>
-    public void resetNewsNotice()
-    {
-        // TODO(Notice): _imgNews.SetActive(Notice.IsNew);
-    }
+    public void resetNewsNotice() => _imgNews.SetActive(Notice.instance.IsNew);
 
     // The lobby's start needs the tier pictures, so this cannot wait for the first frame.
     protected override void OnCreated()
@@ -99,7 +96,8 @@ public sealed partial class UIHome : Component
         if (Account.DailyMissionList.Count > 0)
             return;
 
-        // TODO(UIMissionBox): _uiMissionBox.refresh();
-        // TODO(UIPopupMission): if it is shown, its _txtMissionComplete.Text = Countdown(Account.NextDailyMissionTime);
+        _uiMissionBox.refresh();
+        if (UIPopupMission.instance is { IsRunning: true } popup)
+            popup._txtMissionComplete.Text = Countdown(Account.NextDailyMissionTime);
     }
 }

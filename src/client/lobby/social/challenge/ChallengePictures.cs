@@ -3,7 +3,7 @@ namespace Lanekeep.Client;
 /// <summary>The pictures that the challenge's page and popups share.</summary>
 static class ChallengePictures
 {
-    static readonly string[] Bosses = [BOSSES];
+    static readonly string[] Bosses = ["DwarfLord", "Rogue", "OgreChief", "DarkKnight", "Sorceress", "Blackgolem"];
 
     public static string Boss(int stage) => $"UI/UnitInfo/Icon_{Bosses[(stage - 1) % Bosses.Length]}";
 

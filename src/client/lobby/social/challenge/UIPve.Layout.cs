@@ -13,8 +13,7 @@ public sealed partial class UIPve
         return Kit.Page("Pve",
                 screen.Page(StagePage, UIStageList.Layout()),
 
-                // TODO(Challenge): the challenge page's layout in place of the empty layer.
-                screen.Page(ChallengePage, Kit.Layer("ChallengePage")),
+                screen.Page(ChallengePage, screen.ChallengeLayout()),
                 screen.TabStrip())
             .With(screen);
     }

@@ -28,7 +28,7 @@ public sealed partial class UIPve : Component
     protected override void OnCreated()
     {
         _togglePveTab[StagePage].IsOn = true;
-        // TODO(Challenge): set the challenge page up.
+        ShowChallengeRewards();
     }
 
     void TurnTo(int page)
@@ -36,6 +36,6 @@ public sealed partial class UIPve : Component
         foreach (var (index, content) in _goPveContents.Index())
             content.SetActive(index == page);
 
-        // TODO(Challenge): if (page == ChallengePage) updateChallengeStage();
+        updateChallengeStage();
     }
 }

@@ -29,6 +29,6 @@ public sealed partial class UIOption
         if (Game._strLanguage == "KO")
             panel.Show(address);
         else
-            Device.Shell.OpenUrl(WebAddress.TryParse(englishPage, out _) ? englishPage : CDefine.CDNUrl + englishPage);
+            Device.Shell.OpenUrl(new Uri(new Uri(CDefine.CDNUrl), englishPage).AbsoluteUri);
     }
 }
