@@ -11,7 +11,7 @@ public sealed class MissionJourneys
         var game = journey.LaunchVeteran(device: new DeviceSettings { Language = language });
         game.WaitForText("0 / 3");
 
-        journey.EditAccount(game, player => Missions.Count(player, (CDefine.MissionType)0, amount: 2));
+        journey.EditAccount(game, player => Missions.Count(player, CDefine.MissionType.Match, amount: 2));
         game.WaitUntil(() => GameMgr.instance._userData.DailyMissionList[0].MissionList[0].Count == 2);
         game.Tap("BtnMission");
         game.WaitForText("2/3");
@@ -30,7 +30,7 @@ public sealed class MissionJourneys
         OpenTheChest(game);
         game.Screenshot("all-claimed");
 
-        journey.EditAccount(game, player => Achievements.Reach(player, (CDefine.AchievementGroupType)0, total: 4));
+        journey.EditAccount(game, player => Achievements.Reach(player, CDefine.AchievementGroupType.Level, total: 4));
         game.WaitFor("BtnMission/Badge");
         game.Tap("TabAchievements");
         game.Screenshot("achievements");
@@ -61,7 +61,7 @@ public sealed class MissionJourneys
         Assert.Equal("From two days ago", game.TextOf("MissionSet0/Title"));
         Assert.Equal("Today's missions", game.TextOf("MissionSet2/Title"));
         game.Tap("MissionSet1/BtnClaim");
-        Assert.DoesNotContain(nameof(C2P_RequestDailyMissionReward), game.SentPackets);
+        Assert.DoesNotContain("C2P_RequestDailyMissionReward", game.SentPackets);
         game.Tap("MissionSet0/BtnClaim");
         game.WaitUntilGone("MissionSet2");
         Assert.Equal("Yesterday's missions", game.TextOf("MissionSet0/Title"));
@@ -75,6 +75,7 @@ public sealed class MissionJourneys
 
     static void OpenTheChest(Game game)
     {
-        game.WaitForAnswers();
+        game.Do(() => { while (!Pilot.Shows("BoxOpenResult/ButtonOK")) { Pilot.Current.Host.Tap(new Vector2(360, 300)); Pilot.Current.RunFor(0.5f); } });
+        game.Tap("BoxOpenResult/ButtonOK");
     }
 }

@@ -42,10 +42,10 @@ public sealed class NewsJourneys
         using var journey = new Journey();
         var game = journey.LaunchVeteran();
         WaitForNotices(game);
-        string endless = string.Concat(Enumerable.Repeat("<color=red>WWWW\\n</color></color><size=900>", 200));
+        string endless = InEnglish(string.Concat(Enumerable.Repeat("<color=red>WWWW\n</color></color><size=900>", 200)));
         string document = $$"""
-            [{"ID": "long", "Title": {"en": "{{endless}}"}, "Content": {"en": "{{endless}}"}, "Date": {"en": "{{endless}}"}},
-             {"ID": "wide", "Title": {"en": "{{new string('W', 3000)}}"}, "Content": {"en": "<color=#00000000>unclosed"}},
+            [{"ID": "long", "Title": {{endless}}, "Content": {{endless}}, "Date": {{endless}} },
+             {"ID": "wide", "Title": {{InEnglish(new string('W', 3000))}}, "Content": {{InEnglish("<color=#00000000>x")}} },
              {"ID": "bare"}]
             """;
 
@@ -63,6 +63,8 @@ public sealed class NewsJourneys
         game.Tap("News2");
         Assert.Equal("", game.TextOf("PopupWebNotice/Title"));
     }
+
+    static string InEnglish(string text) => SJson.ObjectToJson(new { en = text });
 
     static void WaitForNotices(Game game) => game.WaitUntil(() => Notice.Existing?.NoticeList is not null);
 }

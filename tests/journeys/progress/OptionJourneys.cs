@@ -73,7 +73,7 @@ public sealed class OptionJourneys
         game.Tap("BtnOption");
         Enter(game, "BtnWithdraw", "delete");
         game.WaitForMessage("ORVIK_LEAVE_ERROR");
-        Assert.DoesNotContain(nameof(C2P_RequestDelete), game.SentPackets);
+        Assert.DoesNotContain("C2P_RequestDelete", game.SentPackets);
 
         Enter(game, "BtnWithdraw", "DELETE");
         game.WaitForScene(BootScene.Provision);

@@ -45,7 +45,7 @@ public sealed partial class NetManager
             return;
         }
 
-        // TODO(UIOption): UIOption.instance.OrNull()?.callbackBtnClose();
+        UIOption.instance.OrNull()?.callbackBtnClose();
         Game.resetGoodsUI();
     }
 

@@ -5,12 +5,14 @@ public sealed partial class UIStartChallenge
     public static SceneObject Layout()
     {
         var popup = new UIStartChallenge();
-        return Kit.Popup("PopupChallengeStage", 660, 1170,
+        return Kit.Popup("PopupChallengeStage", 660, 1116,
                 Kit.Title(out popup._txtTitle),
                 Kit.CloseButton(Close),
                 popup.Banner().Pin(Align.Top, 0, -102),
                 Kit.Text("CHALLENGE_BOSS_DECK", TextStyle.Body.In(Theme.Gold).Left, 600, 36).Pin(Align.Top, 0, -308),
-                Kit.Inset("Deck", 620, 690, Kit.Box("Rows", 0, 0).Bind(out popup._rtDeckRoot)).Pin(Align.Top, 0, -348),
+                Kit.Inset("Deck", 620, 630,
+                        Kit.Box("Rows", 0, 0).Pin(Align.Top, 0, -12).Scaled(0.885f).Bind(out popup._rtDeckRoot))
+                    .Pin(Align.Top, 0, -348),
                 popup.StartButton().Pin(Align.Bottom, 0, 24))
             .OnBackdropClick(Close)
             .ClosesOnBack()

@@ -3,9 +3,12 @@ namespace Lanekeep.Client;
 /// <summary>Shows one boss of the challenge with its deck and reward, and starts the fight.</summary>
 public sealed partial class UIStartChallenge : Component
 {
+    const int DeckRowGap = 10;
+
     /// <summary>The stage that is shown or being entered, from 1; -1 once its battle has been granted.</summary>
     public int _indexStage = -1;
 
+    readonly List<ListDeck> _listBattleDeck = [];
     Label _txtTitle = null!, _txtStart = null!, _txtCost = null!, _txtRewardAmount = null!;
     Button _btnStart = null!;
     Image _imgReward = null!, _imgBoss = null!;
@@ -77,6 +80,16 @@ public sealed partial class UIStartChallenge : Component
 
     void ShowDeck(CDeckData? deck)
     {
-        // TODO(ListDeck): one row for each group of the deck, under _rtDeckRoot.
+        _listBattleDeck.ForEach(row => row.Object.DestroyNow());
+        _listBattleDeck.Clear();
+        foreach (var (position, groupID) in (deck?.GroupList ?? []).Index())
+        {
+            var row = ListDeck.create(ListDeck.Template, _rtDeckRoot.Object);
+            row.setBuildingInfo(position, groupID, simple: true);
+            row.setPosition(Vector2.Zero, DeckRowGap);
+            row.DisableButtons();
+            row.setBuildingPos(ListDeck.eTypeBuildingPos.E_BATTLE_DECK);
+            _listBattleDeck.Add(row);
+        }
     }
 }
