@@ -2,12 +2,15 @@ using System.Text;
 
 namespace Lanekeep.Client.Tests;
 
-/// <summary>A content server that has only a configuration, and a web that notes what is posted to it.</summary>
+/// <summary>A content server with a configuration, and a web that notes what is posted to it.</summary>
 public sealed class FakeWeb : IHttp
 {
     public _ConfigData Config { get; } = new();
 
     public List<(string Url, string Body, IReadOnlyDictionary<string, string> Headers)> Posts { get; } = [];
+
+    /// <summary>Further documents, by their file names.</summary>
+    public Dictionary<string, string> Pages { get; } = [];
 
     public bool RefusesPosts { get; set; }
 
@@ -15,6 +18,7 @@ public sealed class FakeWeb : IHttp
     {
         "proxy.json" => Json(new _ProxyData { ConfigFile = "config.json" }),
         "config.json" => Json(Config),
+        { } name when Pages.TryGetValue(name, out var page) => Text(page),
         _ => WebRequest.Finished(WebResponse.Failure("404 Not Found")),
     };
 
@@ -24,6 +28,7 @@ public sealed class FakeWeb : IHttp
         return WebRequest.Finished(new WebResponse([], RefusesPosts ? "503 Service Unavailable" : ""));
     }
 
-    static WebRequest Json(object document) =>
-        WebRequest.Finished(new WebResponse(Encoding.UTF8.GetBytes(SJson.ObjectToJson(document))));
+    static WebRequest Json(object document) => Text(SJson.ObjectToJson(document));
+
+    static WebRequest Text(string body) => WebRequest.Finished(new WebResponse(Encoding.UTF8.GetBytes(body)));
 }

@@ -32,6 +32,14 @@ public static class BattleSteps
         game.WaitForScene("Lobby");
     }
 
+    /// <summary>On the server: takes a share of a castle's health, and gives what is left.</summary>
+    public static int Breach(this PlayServer.CMatchUser seat, int owner, float share)
+    {
+        var castle = seat.ActorManager!.FindNexus(owner)!;
+        castle.AddHp((int)(-share * castle.MaxHp), 1 - owner, null);
+        return castle.Hp;
+    }
+
     /// <summary>The music that announces the result, which tells a win from a draw and a defeat.</summary>
     public static string ResultMusic(this Game game) => game.Read(() => GameMgr.instance._strCurrnetBgm);
 }

@@ -18,11 +18,11 @@ public sealed class RejoinJourneys
         journey.Speed = 5;
         game.Do(FieldASwordsmanAndKeepTwoInStock);
         journey.Speed = 1;
-        OnSeat(seat => Breach(seat, seat.UserIdx, share: 0.3f));
+        OnSeat(seat => seat.Breach(seat.UserIdx, share: 0.3f));
         game.WaitUntil(() => PlayMgr.instance._myTeamHP == 1);
 
         journey.CutConnection(game);
-        OnSeat(seat => Breach(seat, 1 - seat.UserIdx, share: 0.7f));
+        OnSeat(seat => seat.Breach(1 - seat.UserIdx, share: 0.7f));
         game.Acknowledge("SERVER_RECONNECT", TextSheet.String);
         game.WaitUntil(() => Main.instance != null && PlayMgr.instance is { _bReconnect: true, _myNexus: not null });
         game.Screenshot("rejoined");
@@ -45,14 +45,6 @@ public sealed class RejoinJourneys
             world.VisitSeat!(world.Players.FindByPlayerId(playerId)!, seat => result = work(seat));
             return result;
         });
-    }
-
-    /// <summary>Takes a share of a castle's health, and gives what is left.</summary>
-    static int Breach(CMatchUser seat, int owner, float share)
-    {
-        var castle = seat.ActorManager!.FindNexus(owner)!;
-        castle.AddHp((int)(-share * castle.MaxHp), 1 - owner, null);
-        return castle.Hp;
     }
 
     static void FieldASwordsmanAndKeepTwoInStock()

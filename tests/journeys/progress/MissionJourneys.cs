@@ -27,7 +27,8 @@ public sealed class MissionJourneys
         game.Tap("MissionSet0/BtnClaim");
         game.WaitFor("AllClaimed");
         Assert.True(journey.ReadAccount(game, player => player.Data.Money) > gold);
-        OpenTheChest(game);
+        game.CollectChest();
+        game.RunFor(2);
         game.Screenshot("all-claimed");
 
         journey.EditAccount(game, player => Achievements.Reach(player, CDefine.AchievementGroupType.Level, total: 4));
@@ -71,11 +72,5 @@ public sealed class MissionJourneys
     {
         foreach (var type in Enum.GetValues<CDefine.MissionType>())
             Missions.Count(player, type, amount: 99);
-    }
-
-    static void OpenTheChest(Game game)
-    {
-        game.Do(() => { while (!Pilot.Shows("BoxOpenResult/ButtonOK")) { Pilot.Current.Host.Tap(new Vector2(360, 300)); Pilot.Current.RunFor(0.5f); } });
-        game.Tap("BoxOpenResult/ButtonOK");
     }
 }

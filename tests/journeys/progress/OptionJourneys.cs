@@ -165,9 +165,9 @@ public sealed class OptionJourneys
     static void Enter(Game game, string button, string text)
     {
         game.Tap(button);
-        game.Type("PopupInput/Input", text);
+        game.Type("Frame/Input", text);
         game.Screenshot(button);
-        game.Tap("PopupInput/ButtonOK");
+        game.Tap("ButtonOK");
     }
 
     static void ChangePassword(Game game, string from, string to)

@@ -16,6 +16,9 @@ public sealed partial class NetManager
     /// <summary>For observers: a packet of the play server is about to be handled.</summary>
     public static event Action<INetPacket>? PacketReceived;
 
+    /// <summary>The protocol numbers that have a handler.</summary>
+    public IReadOnlyCollection<ushort> HandledProtocols => m_Handler.Keys;
+
     /// <summary>True for the keys under which a replay is fed, the one for entries of no player included.</summary>
     public static bool IsReplaySession(long sessionKey) => sessionKey <= REPLAY_SESSION_KEY + 1;
 

@@ -5,7 +5,7 @@ namespace Lanekeep.Client;
 /// session key and the packet; it is called only for a body that could be read.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
-sealed class PacketHandlerAttribute : Attribute
+public sealed class PacketHandlerAttribute : Attribute
 {
     /// <summary>
     /// A local battle sends each report to every participant. A filtered handler is spared the copies that are

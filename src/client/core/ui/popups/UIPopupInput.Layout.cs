@@ -28,4 +28,12 @@ public sealed partial class UIPopupInput
                 Kit.Button("ButtonCancel", "CANCEL", ButtonLook.Secondary, box.onClose).Bind(out box._txtBtnCancel),
                 Kit.Button("ButtonOK", "OK", ButtonLook.Primary, box.onOk).Bind(out box._txtBtnOk)))
         .With(box);
+
+    /// <summary>Without a message, the description takes its place above the field.</summary>
+    void LeadWithDescription()
+    {
+        (_txtDesc.FontSize, _txtDesc.Color) = (_txtInputMsg.FontSize, _txtInputMsg.Color);
+        _txtDesc.Object.Size(ContentWidth, 150).At(0, -104);
+        _input.Object.At(0, -270);
+    }
 }

@@ -22,6 +22,8 @@ public sealed partial class UIPopupInput : Component
         var box = Open(WithCancelTemplate, strTitle, strMsg, strOk, eParent);
         box._txtDesc.Text = strDesc;
         box._txtBtnCancel.Text = strCancel;
+        if (strMsg.Length == 0)
+            box.LeadWithDescription();
         return box;
     }
 

@@ -7,7 +7,14 @@ static class ChallengePictures
 
     public static string Boss(int stage) => $"UI/UnitInfo/Icon_{Bosses[(stage - 1) % Bosses.Length]}";
 
-    public static Sprite? Reward(bool isGold) => Resources.LoadSprite(isGold ? Icons.Gold : "UI/BoxList/Reward_Chest_4");
+    public static Sprite? Reward(CAssetData? reward) =>
+        Resources.LoadSprite(reward?.AssetType switch
+        {
+            nameof(CDefine.AssetType.Money) => Icons.Gold,
+            nameof(CDefine.AssetType.Gacha) or nameof(CDefine.AssetType.RunGacha)
+                when int.TryParse(reward.ID, out var chest) => UIBox.getGachaResName(chest),
+            _ => Icons.Cards,
+        });
 
     public static Sprite? Castle(int stepsLost) => Resources.LoadSprite($"UI/Lobby/ChallengeCastle_{stepsLost}");
 }

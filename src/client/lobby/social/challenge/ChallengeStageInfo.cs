@@ -21,7 +21,7 @@ public sealed partial class ChallengeStageInfo
     public void ShowReward(ChallengeReward rewards)
     {
         var gold = rewards.GoldOf(_stage);
-        _imgReward.Sprite = ChallengePictures.Reward(isGold: gold is not null);
+        _imgReward.Sprite = ChallengePictures.Reward(rewards.Of(_stage));
         _imgReward.Rect.Size = new Vector2(gold is null ? ChestSize : CoinSize);
         _txtRewardAmount.SetActive(gold is not null);
         _txtRewardAmount.Text = $"{gold}";

@@ -23,7 +23,7 @@ public sealed partial class UIStartChallenge
 
     SceneObject Banner() =>
         Kit.Image("Banner", Plates.Card(3), 620, 198).With(
-            Effect.Create("Rays").At(-160, 0).Scaled(0.55f),
+            Kit.Layer("Glow", Effect.Create("Rays").At(-160, 0).Scaled(0.55f)).Stretch(5).With(new ClipRect()),
             Kit.Image("Boss", "", 200, 200).At(-160, 0).Bind(out _imgBoss).Bobbing(5, period: 2.2f),
             Kit.Inset("Reward", 270, 156,
                     Kit.Text(("MISSION_REWARD", TextSheet.Word), TextStyle.Body.In(Theme.Gold), 240, 34).At(0, 50),

@@ -32,7 +32,8 @@ public sealed partial class UIStartChallenge : Component
         _imgBoss.Sprite = Resources.LoadSprite(ChallengePictures.Boss(stage));
         ShowDeck(Account.ChallengeData.DeckList.ElementAtOrDefault(stage - 1));
         ShowStartButton(isOpen: stage == UIPve.CurrentChallengeStage, terms._continueCash);
-        ShowReward(terms.GoldOf(stage));
+        _imgReward.Sprite = ChallengePictures.Reward(terms.Of(stage));
+        _txtRewardAmount.Text = $"{terms.GoldOf(stage) ?? 1}";
     }
 
     public void callbackBtnStartChallenge()
@@ -70,12 +71,6 @@ public sealed partial class UIStartChallenge : Component
         _goIconCash.SetActive(costsGems);
         _txtCost.SetActive(costsGems);
         _txtCost.Text = $"{continuePrice}";
-    }
-
-    void ShowReward(int? gold)
-    {
-        _imgReward.Sprite = ChallengePictures.Reward(isGold: gold is not null);
-        _txtRewardAmount.Text = $"{gold ?? 1}";
     }
 
     void ShowDeck(CDeckData? deck)

@@ -24,7 +24,7 @@ public sealed partial class UIItemMission
 
     SceneObject Reward() =>
         Kit.Box("Reward", 170, 210,
-            Kit.Box("Glow", 0, 0, Effect.Create("Rays").Scaled(0.5f)).At(0, 30).Bind(out _glow),
+            Kit.Box("Glow", 0, 0, Effect.Create("Rays").Scaled(0.36f)).At(0, 30).Bind(out _glow),
             Kit.Image("Chest", ChestPicture, 164, 164).At(0, 30).Bind(out _imgBox),
             Kit.Text(("CHEST_MISSION", TextSheet.Word), TextStyle.Caption, 148, 30).At(0, -70),
             Kit.Button("BtnClaim", ("REWARDGET_BTN", TextSheet.Word), ButtonLook.Positive, callbackBtnComplete)

@@ -9,7 +9,7 @@ public sealed partial class UIOption
     public static SceneObject Layout()
     {
         var options = new UIOption();
-        return Kit.Popup("PopupOptions", 680, 1160,
+        return Kit.Popup("PopupOptions", 680, 1130,
                 Kit.Title("OPTION_TITLE"),
                 Kit.CloseButton(options.callbackBtnClose),
                 Kit.Column("Sections", 6,
@@ -32,8 +32,10 @@ public sealed partial class UIOption
 
     static SceneObject Heading(TextKey text) => Kit.Text(text, TextStyle.Body.In(Theme.Gold).Left, RowWidth, 38);
 
-    static SceneObject Section(string name, int rows, params IEnumerable<SceneObject> children) =>
-        Kit.Inset(name, RowWidth + 20, rows * (RowHeight + RowGap) + 12, Kit.Column("Rows", RowGap, children));
+    static SceneObject Section(string name, params IEnumerable<SceneObject> rows) =>
+        Kit.Inset(name, RowWidth + 20, 0, rows)
+            .With(new StackLayout { Spacing = RowGap, Padding = new Padding(0, 8, 0, 8), FitsLength = true })
+            .Set<StackLayout>(stack => stack.Arrange());
 
     static SceneObject Row(string name, string icon, params IEnumerable<SceneObject> children) =>
         Kit.ListRow(name, RowWidth, RowHeight, Kit.Image("Icon", icon, 56, 56).Pin(Align.Left, 14)).With(children);
@@ -60,7 +62,7 @@ public sealed partial class UIOption
             .Size(width, RowHeight - 2);
 
     SceneObject Settings() =>
-        Section("Settings", rows: 4,
+        Section("Settings",
             Row("Music", "UI/Option/Music",
                 Kit.Slider("SliderMusic", 280, SetMusicVolume).At(-64, 0).Bind(out _sliderBgm),
                 Switch("BtnMusic", callbackBtnBgm).Bind(out _btnBgm).Bind(out _txtBgm)),
@@ -76,7 +78,7 @@ public sealed partial class UIOption
                     .Bind(out _setResolution)));
 
     SceneObject AccountRows() =>
-        Section("Account", rows: 4,
+        Section("Account",
             Kit.Column("Global", RowGap,
                     RowOf(_global1, "BtnProvider1", callbackBtnGlobal1),
                     RowOf(_global2, "BtnProvider2", callbackBtnGlobal2))
