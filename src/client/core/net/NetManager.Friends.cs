@@ -63,7 +63,7 @@ public sealed partial class NetManager
     void P2C_ResultRanking(P2C_ResultRanking answer)
     {
         if (Game.IsInLobby)
-            UILobby.instance.OrNull()?._uiScreenLock.SetActive(false);
+            UnlockLobby();
         if (Succeeded(answer) && Game.IsInLobby)
             UIRanking.instance.OrNull()?.SetRankingInfo(answer.m_RankingList);
     }
