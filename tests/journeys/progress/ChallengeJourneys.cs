@@ -19,7 +19,8 @@ public sealed class ChallengeJourneys
         Damage(journey, game, OwnCastle, share: 0.5f);
         Topple(journey, game, BossCastle);
         Assert.Equal(gold + 60, game.Gold());
-        Assert.Equal(0.5f, game.Read(() => Pilot.Current.Await("hpBar_Castle/Fill").Require<Image>().FillAmount), 0.05f);
+        var health = game.Read(() => Pilot.Current.Await("hpBar_Castle/Fill").Require<Image>().FillAmount);
+        Assert.Equal(0.5f, health, tolerance: 0.05f);
         game.Screenshot("won");
 
         Choose(game, stage: 2, expecting: "Fight!");

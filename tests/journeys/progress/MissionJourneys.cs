@@ -35,12 +35,12 @@ public sealed class MissionJourneys
         game.WaitFor("BtnMission/Badge");
         game.Tap("TabAchievements");
         game.Screenshot("achievements");
-        int gems = game.Read(() => GameMgr.instance._userData.Cash);
+        int gems = game.Gems();
         game.Tap("Achievement0/BtnClaim");
         game.WaitFor("Achievement0/Done");
         game.WaitForAnswers();
         game.Screenshot("achieved");
-        Assert.Equal(gems + 15, game.Read(() => GameMgr.instance._userData.Cash));
+        Assert.Equal(gems + 15, game.Gems());
         Assert.False(game.Shows("BtnMission/Badge"));
     }
 

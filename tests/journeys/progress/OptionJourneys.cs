@@ -40,7 +40,7 @@ public sealed class OptionJourneys
     {
         using var journey = new Journey();
         var game = journey.LaunchVeteran("Alice");
-        int gems = game.Read(() => GameMgr.instance._userData.Cash);
+        int gems = game.Gems();
 
         game.Tap("BtnOption");
         game.Tap("BtnHelp");
@@ -54,14 +54,14 @@ public sealed class OptionJourneys
 
         Enter(game, "BtnCoupon", "WELCOME");
         game.WaitUntilGone("PopupOptions");
-        int paid = journey.ReadAccount(game, player => player.Data.Cash);
-        Assert.True(paid > gems);
+        game.Tap("RewardMail/BtnCollect");
+        game.WaitUntil(() => GameMgr.instance._userData.Cash == gems + 100);
 
         game.Tap("BtnOption");
         Enter(game, "BtnCoupon", "WELCOME");
-        game.WaitForMessage("REWARDEDCOUPON", TextSheet.Error);
+        game.WaitForMessage("USEDCOUPON", TextSheet.Error);
         Assert.True(game.Shows("PopupOptions"));
-        Assert.Equal(paid, game.Read(() => GameMgr.instance._userData.Cash));
+        Assert.Equal(gems + 100, game.Gems());
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class ChallengeReward
     public CAssetData? Of(int stage) => _listAssetData.ElementAtOrDefault(stage - 1);
 
     /// <summary>The gold that a stage pays, or null when its reward is something else.</summary>
-    public int? GoldOf(int stage) => Of(stage) is { AssetType: nameof(CDefine.AssetType.Money) } gold ? gold.Value : null;
+    public int? GoldOf(int stage) =>
+        Of(stage) is { AssetType: nameof(CDefine.AssetType.Money) } gold ? gold.Value : null;
 
     /// <summary>The price of the next reset. The last price holds for all beyond it.</summary>
     public int ResetPrice(int resetsPaid) =>

@@ -48,7 +48,8 @@ public sealed partial class UIPve
         _txtChallengeRemainHP.Text = $"{Language.Get("CHALLENGE_HP", TextSheet.Word)} : {health} ";
         _hpBarCastle.FillAmount = (float)health / fullHealth;
 
-        var stepsLost = ClientInfo.Instance.ServerDefineValue?.NexusHp.FindIndex(step => step < _hpBarCastle.FillAmount);
+        var thresholds = ClientInfo.Instance.ServerDefineValue?.NexusHp;
+        var stepsLost = thresholds?.FindIndex(step => step < _hpBarCastle.FillAmount);
         if (health == 0)
             ShowCastlePicture(FallenCastle, RuinHeight);
         else if (stepsLost >= 0)

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>The home tab's widget: how far the oldest set of missions is, or how long until there is a new one.</summary>
+/// <summary>The home tab's widget: how far the oldest set of missions is, or how long until the next.</summary>
 public sealed partial class UIMissionBox : Component
 {
     const int IdleGround = 0, ReadyGround = 2;

@@ -12,7 +12,8 @@ public sealed class DocumentPanel : Component
     {
         var panel = new DocumentPanel();
         var view = Kit.ScrollList("View", TextWidth + 30, 960, out var content).Bind(out panel._view);
-        content.Object.With(Kit.Label("Document", TextStyle.Paragraph.Sized(24).TopLeft, TextWidth, 0).Bind(out panel._text));
+        content.Object.With(
+            Kit.Label("Document", TextStyle.Paragraph.Sized(24).TopLeft, TextWidth, 0).Bind(out panel._text));
         panel._text.ShrinksToFit = panel._text.ReadsTags = false;
         return Kit.Popup(name, 680, 1096,
                 Kit.Title(title),

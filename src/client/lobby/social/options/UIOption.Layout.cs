@@ -47,7 +47,8 @@ public sealed partial class UIOption
     static SceneObject AsRowName(SceneObject label) => label.Stretch(84, 8, SwitchWidth + Theme.Gap, 8);
 
     /// <summary>The button at the right end of a row. Without a caption, the code gives it one.</summary>
-    static SceneObject Switch(string name, Action onClick, TextKey? caption = null, ButtonLook look = ButtonLook.Secondary)
+    static SceneObject Switch(
+        string name, Action onClick, TextKey? caption = null, ButtonLook look = ButtonLook.Secondary)
     {
         var style = TextStyle.Body.Sized(24);
         var label = caption is { } key ? Kit.Text(key, style, 0, 0) : Kit.Label("Text", style, 0, 0);
