@@ -64,7 +64,7 @@ public sealed class FieldJourneys
         }
 
         Field.Clear();
-        var lurker = Field.Actors.AddActor(1, 1, DrumGoblinUnit.UnitId, Middle, new VECTOR3(0, 0, 1.2f))!;
+        var lurker = Field.Actors.AddActor(1, 1, BardUnit.UnitId, Middle, new VECTOR3(0, 0, 1.2f))!;
         Film("fog-hides", 4);
         Assert.True(PlayMgr.instance.findUnit(lurker.UnitIdx)!.IsHidden);
 
