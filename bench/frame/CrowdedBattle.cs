@@ -5,7 +5,9 @@ using SCommon;
 
 namespace Lanekeep.Bench;
 
-/// <summary>A local team battle in the real scene, in which whoever falls is replaced and no castle ever does.</summary>
+/// <summary>
+/// A local team battle in the real scene, in which whoever falls is replaced and no castle ever does.
+/// </summary>
 sealed class CrowdedBattle
 {
     const int Level = 7;

@@ -11,8 +11,8 @@ public class DrawingTests : EngineTest
     public void The_world_is_drawn_by_layer_and_vision_cuts_through_the_fog()
     {
         Scenes.Add(Camera.Overhead("Camera", new Vector3(0, 10, 0), size: 6.4f));
-        Scenes.Add(Sprite(Color.Red, SortingLayers.Sky));
-        Scenes.Add(Sprite(Color.Green, SortingLayers.Unit));
+        Scenes.Add(Sprite(Color.Red, SortingLayers.Shadow));
+        Scenes.Add(Sprite(Color.Green, SortingLayers.Ground));
         Scenes.Add(Sprite(Color.Yellow, SortingLayers.Basement));
         Assert.Equal(SKColors.Red, Middle());
 

@@ -74,7 +74,7 @@ effect QD_spell_ice_00
 
 // The block round a sleeper, which is placed 0.2 below its feet.
 effect QD_spell_ice_01
-  hold ice at=0,0.57 size=1.02 appear=0.12
+  hold ice at=0,0.57 size=0.95 appear=0.12 fade=0.6
   stream sparkle rate=2.5 at=0,0.55 area=0.22,0.28 size=0.2 grow=0>1>0 life=0.5
   stream snore rate=1.2 at=0.2,1 dir=60 fan=20 speed=0.35 size=0.17 grow=0.4>1>1 fade=1>1>0 life=1.2
 

@@ -6,7 +6,9 @@ public sealed class FogOverlay : Renderer
     const int HolePixels = 64;
     const float ClearShare = 0.7f;
 
-    /// <summary>Pixels to a world unit. Fog is soft, and cutting many large holes at the screen's density is slow.</summary>
+    /// <summary>
+    /// Pixels to a world unit. Fog is soft, and cutting many large holes at the screen's density is slow.
+    /// </summary>
     const float LayerDensity = 24;
 
     static readonly SKPaint Eraser = new() { BlendMode = SKBlendMode.DstOut };

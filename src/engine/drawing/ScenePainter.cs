@@ -72,12 +72,16 @@ public static class ScenePainter
         World.Sort(BackToFront);
         foreach (var (renderer, matrix, _) in World)
         {
+            if (renderer is not (Effect or Effect.Underlay))
+                ParticleBatch.Current.Flush();
+
             if (renderer is FieldCanvas)
                 PaintWidgets(renderer.Object, matrix, context with { IsOnCanvas = true });
             else
                 Draw(renderer, matrix, context);
         }
 
+        ParticleBatch.Current.Flush();
         World.Clear();
         var listeners = Camera.Main?.Object.Components ?? [];
         for (int i = 0; i < listeners.Count; i++)

@@ -12,7 +12,7 @@ public sealed class Effect : Renderer
     {
         Recipe = recipe;
         SortingLayer = SortingLayers.Effect;
-        _player = new EffectPlayer(recipe, static path => Resources.LoadSprite(path) as Picture, Jitter.Source);
+        _player = new EffectPlayer(recipe, EffectShapes.Load, Jitter.Source);
     }
 
     public EffectRecipe Recipe { get; }
@@ -48,11 +48,15 @@ public sealed class Effect : Renderer
     {
         context.Canvas.Scale(context.UnitScale);
         var tint = Color.WithAlpha(Alpha * context.Opacity);
-        _player.Draw(context.Canvas, under, tint, Object.WorldScale.X * context.UnitScale);
+        _player.Collect(context.Canvas, under, tint, Object.WorldScale.X * context.UnitScale);
+
+        // On the field, the painter lets neighbouring effects join the batch.
+        if (context.IsOnCanvas)
+            ParticleBatch.Current.Flush();
     }
 
     /// <summary>Draws the layers that lie on the ground, since a renderer has only one sorting layer.</summary>
-    sealed class Underlay(Effect effect) : Renderer
+    internal sealed class Underlay(Effect effect) : Renderer
     {
         protected internal override void Draw(in DrawContext context)
         {

@@ -1,6 +1,6 @@
 namespace Lanekeep.Engine;
 
-/// <summary>Runs and draws one recipe. It needs no scene, and allocates nothing after it is made.</summary>
+/// <summary>Runs and draws one recipe. It needs no scene, and allocates nothing for its particles.</summary>
 public sealed class EffectPlayer
 {
     readonly ParticleLayer[] _layers;
@@ -49,6 +49,13 @@ public sealed class EffectPlayer
     /// <param name="tint">Multiplies every colour.</param>
     /// <param name="scale">The effect's scale in the world, which must not stretch its trails.</param>
     public void Draw(SKCanvas canvas, bool under, Color tint, float scale = 1)
+    {
+        Collect(canvas, under, tint, scale);
+        ParticleBatch.Current.Flush();
+    }
+
+    /// <summary>As <see cref="Draw"/>, but leaves the particles in the <see cref="ParticleBatch"/>.</summary>
+    internal void Collect(SKCanvas canvas, bool under, Color tint, float scale)
     {
         if (_pose is not { } pose)
             return;

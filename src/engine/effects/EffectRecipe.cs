@@ -8,7 +8,7 @@ public sealed class EffectRecipe
 
     public const string Extension = ".fx";
 
-    const string ShapeFolder = Folder + "shapes/";
+    internal const string ShapeFolder = Folder + "shapes/";
     const string TrackKeyword = "along";
 
     public EffectRecipe(RecipeLine heading)

@@ -5,47 +5,32 @@ sealed partial class ParticleLayer
     /// <summary>How much a circle on the ground is flattened by the slant at which the figures are drawn.</summary>
     const float Slant = 0.6f;
 
-    /// <summary>Drawing to a bitmap gives up on the whole batch at the first shape whose scale is 0.</summary>
-    const float LeastScale = 1e-5f;
-
-    static readonly SKRotationScaleMatrix Unseen = new(LeastScale, 0, 0, 0);
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-    static readonly SKPaint Paint = new();
-
     readonly Picture _shape;
-    readonly SKRect[] _sources;
-    readonly SKRotationScaleMatrix[] _placements;
-    readonly SKColor[] _colors;
 
-    /// <summary>Draws all particles with one call; those that are not alive are shrunk to nothing.</summary>
+    /// <summary>Adds the living particles to the <see cref="ParticleBatch"/>.</summary>
     public void Draw(SKCanvas canvas, float now, EffectPose pose, Color tint, float effectScale)
     {
         if (now > _recipe.End)
             return;
 
-        bool anyAlive = false;
+        var m = canvas.TotalMatrix;
+        var toPixels = Matrix3x2.CreateScale(1, _recipe.Has(LayerTraits.Flat) ? Slant : 1)
+            * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        var batch = ParticleBatch.Current;
+        batch.Use(canvas, _shape.Texture.Image);
         for (int i = 0; i < _particles.Length; i++)
         {
             // Oldest first, so that a new particle is always drawn on top.
             ref var particle = ref _particles[(_born + i) % _particles.Length];
             float age = now - particle.Birth;
-            bool isAlive = particle.Life > 0 && (age < particle.Life || _recipe.Kind == LayerKind.Hold);
-            _placements[i] = isAlive ? Place(particle, age, pose, effectScale) : Unseen;
-            _colors[i] = isAlive ? Tint(particle, age, tint) : default;
-            anyAlive |= isAlive;
+            if (particle.Life <= 0 || (age >= particle.Life && _recipe.Kind != LayerKind.Hold))
+                continue;
+
+            batch.Add(_shape.Source, Place(particle, age, pose, effectScale) * toPixels, Tint(particle, age, tint));
         }
-
-        if (!anyAlive)
-            return;
-
-        canvas.Save();
-        if (_recipe.Has(LayerTraits.Flat))
-            canvas.Scale(1, Slant);
-        canvas.DrawAtlas(_shape.Texture.Image, _sources, _placements, _colors, SKBlendMode.Modulate, Sampling, Paint);
-        canvas.Restore();
     }
 
-    SKRotationScaleMatrix Place(in Particle particle, float age, EffectPose pose, float effectScale)
+    Matrix3x2 Place(in Particle particle, float age, EffectPose pose, float effectScale)
     {
         var position = PositionOf(particle, age);
         float angle = particle.Turn + particle.Spin * age;
@@ -69,10 +54,10 @@ sealed partial class ParticleLayer
 
         float appeared = _recipe.Appear > 0 ? Math.Min(1, age / _recipe.Appear) : 1;
         float size = particle.Size * _recipe.Grow.At(age / particle.Life % 1) * appeared;
-        float scale = Math.Max(LeastScale, size / _shape.Source.Width);
-        var (sin, cos) = MathF.SinCos(-angle);
-        var toCorner = Rotate(new Vector2(_shape.Source.Width, _shape.Source.Height) * (-scale / 2), -angle);
-        return new SKRotationScaleMatrix(cos * scale, sin * scale, position.X + toCorner.X, toCorner.Y - position.Y);
+        return Matrix3x2.CreateTranslation(-_shape.Source.Width / 2, -_shape.Source.Height / 2)
+            * Matrix3x2.CreateScale(Math.Max(0, size) / _shape.Source.Width)
+            * Matrix3x2.CreateRotation(-angle)
+            * Matrix3x2.CreateTranslation(position.X, -position.Y);
     }
 
     Vector2 PositionOf(in Particle particle, float age)

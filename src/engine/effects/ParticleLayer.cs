@@ -23,9 +23,6 @@ sealed partial class ParticleLayer
         float mostAlive = IsStream ? _count * Math.Min(recipe.Life.Most, recipe.Duration) + 1 : _count;
         _particles = new Particle[(int)MathF.Ceiling(mostAlive)];
         _shape = shape;
-        _sources = [.. _particles.Select(_ => shape.Source)];
-        _placements = new SKRotationScaleMatrix[_particles.Length];
-        _colors = new SKColor[_particles.Length];
     }
 
     public bool IsUnder => _recipe.Has(LayerTraits.Under);

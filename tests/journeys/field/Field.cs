@@ -3,7 +3,9 @@ using static Global.CDefine;
 
 namespace Lanekeep.Journeys;
 
-/// <summary>Stages fights in a local battle and holds the views against its simulation. For a client's lambdas.</summary>
+/// <summary>
+/// Stages fights in a local battle and holds the views against its simulation. For a client's lambdas.
+/// </summary>
 static class Field
 {
     const int Level = 3;

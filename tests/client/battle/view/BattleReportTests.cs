@@ -29,7 +29,8 @@ public sealed class BattleReportTests : FieldTest
         Start();
         Receive(new P2C_ResultContract { m_UnitID = Swordsman });
         Receive(new P2C_ResultCreate { m_UnitID = Swordsman, m_UnitCount = 2 });
-        Assert.Equal((ContractState.SuccessContract, 2), (Card(Swordsman).ContractState, Card(Swordsman).BuildCardCount));
+        Assert.Equal(ContractState.SuccessContract, Card(Swordsman).ContractState);
+        Assert.Equal(2, Card(Swordsman).BuildCardCount);
 
         Receive(new P2C_ResultCreate { m_UnitID = Swordsman, m_UnitCount = 1, m_Result = ushort.MaxValue });
         Assert.Equal(1, Card(Swordsman).BuildCardCount);

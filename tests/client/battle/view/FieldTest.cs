@@ -23,7 +23,8 @@ public abstract class FieldTest : BattleSceneTest
     protected static void AssertAt(float x, float z, ActorUnit unit) =>
         Assert.True(PlayMgr.distance(unit.Position, new Vector3(x, 0, z)) < 0.03f, $"It is at {unit.Position}.");
 
-    protected static void Hurt(ActorUnit unit, int hp) => Receive(new P2C_ReportDamage { m_UnitIdx = unit._index, m_Hp = hp });
+    protected static void Hurt(ActorUnit unit, int hp) =>
+        Receive(new P2C_ReportDamage { m_UnitIdx = unit._index, m_Hp = hp });
 
     protected static void Afflict(ActorUnit unit, ConditionType condition, float seconds) => Receive(
         new P2C_ReportCondition { m_UnitIdx = unit._index, m_Condition = (byte)condition, m_EndTime = seconds });
@@ -40,7 +41,8 @@ public abstract class FieldTest : BattleSceneTest
     });
 
     /// <summary>Reports a unit, under a new index unless one is given.</summary>
-    protected ActorUnit Spawn(int id, int seat = 0, VECTOR3 at = default, int lane = 0, int hp = FullHealth, int? index = null)
+    protected ActorUnit Spawn(
+        int id, int seat = 0, VECTOR3 at = default, int lane = 0, int hp = FullHealth, int? index = null)
     {
         var report = new P2C_ReportSpawn
         {

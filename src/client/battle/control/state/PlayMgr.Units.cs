@@ -96,7 +96,9 @@ public sealed partial class PlayMgr
         return null;
     }
 
-    /// <summary>Ends the battle on the field: the winner's side rests and all else falls. In a draw, -1, both fall.</summary>
+    /// <summary>
+    /// Ends the battle on the field: the winner's side rests and all else falls. In a draw, -1, both fall.
+    /// </summary>
     public void resetUnitState(int winid)
     {
         foreach (var unit in _listActors.ToArray())

@@ -3,7 +3,9 @@ using static Lanekeep.Client.StateBase.eTypeState;
 
 namespace Lanekeep.Client;
 
-/// <summary>Turns a unit's figure to its target or its goal, keeps it walking, and plays what its states order.</summary>
+/// <summary>
+/// Turns a unit's figure to its target or its goal, keeps it walking, and plays what its states order.
+/// </summary>
 public class UnitActionControl : Component
 {
     /// <summary>An aim nearer than this says nothing about the way to face.</summary>

@@ -59,7 +59,9 @@ public sealed class UnitAniControl : Component
         SetAniImage();
     }
 
-    /// <summary>Changes the animation. A loop that is playing goes on, and so does any if the figure lacks this.</summary>
+    /// <summary>
+    /// Changes the animation. A loop that is playing goes on, and so does any if the figure lacks this.
+    /// </summary>
     public void SetAniType(AniType anitype, bool restart)
     {
         if ((anitype == _anitype && Loops) || !Choose(anitype))

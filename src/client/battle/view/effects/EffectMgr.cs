@@ -18,7 +18,9 @@ public sealed class EffectMgr : MonoSingleton<EffectMgr>
     const float BoltSeconds = 0.5f;
     const float FullWidthBolt = 1;
 
-    /// <summary>An effect where its template puts it. Only one with an <see cref="EffectOption"/> is returned.</summary>
+    /// <summary>
+    /// An effect where its template puts it. Only one with an <see cref="EffectOption"/> is returned.
+    /// </summary>
     /// <param name="fDelayDespawn">The seconds until then; with 0, the option's own.</param>
     public static SceneObject? createEffect(string strRes, int preLoad, float fDelayDespawn)
     {
@@ -82,7 +84,9 @@ public sealed class EffectMgr : MonoSingleton<EffectMgr>
     /// <summary>A roll by a whole number of degrees, so that no two heaps of rubble are alike.</summary>
     public static Quaternion RandomTurn() => Rotations.Euler(0, 0, Jitter.Source.Next(360));
 
-    /// <summary>Shows an effect after a delay, for <paramref name="fTime"/> seconds, if the scene lasts that long.</summary>
+    /// <summary>
+    /// Shows an effect after a delay, for <paramref name="fTime"/> seconds, if the scene lasts that long.
+    /// </summary>
     public void createEffectDelay(string strRes, Vector3 pos, float fDelay, float fTime, bool bRotRand) => Delay(
         fDelay, () => createEffect(strRes, pos, fTime)?.LocalRotation = bRotRand ? RandomTurn() : Quaternion.Identity);
 

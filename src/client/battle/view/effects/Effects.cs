@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>The template paths of the battle's effects. Those of the plain attacks are in <see cref="SkillLooks"/>.</summary>
+/// <summary>
+/// The template paths of the battle's effects. Those of the plain attacks are in <see cref="SkillLooks"/>.
+/// </summary>
 public static class Effects
 {
     public const string FieldFolder = "Prefabs/Effect/";

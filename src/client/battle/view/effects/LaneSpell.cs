@@ -42,7 +42,9 @@ public sealed record LaneSpell(string RoadName, string PointEffect, bool Lingers
 
     public static LaneSpell? Of(int id) => All.ElementAtOrDefault(id - BurnId);
 
-    /// <summary>The template that covers a lane, or null for a lane without a road. Unknown spells look like poison.</summary>
+    /// <summary>
+    /// The template that covers a lane, or null for a lane without a road. Unknown spells look like poison.
+    /// </summary>
     public static string? RoadPathOf(int id, int lane, bool isTeamMap, bool isTurned) =>
         (isTeamMap ? TeamRoads : SingleRoads).TryGetValue(lane, out var road)
             ? (Of(id) ?? All[^1]).PathOf(isTurned ? road.Turned : road.Upright, isTeamMap)

@@ -16,7 +16,8 @@ public sealed class SpawnUnit : Component
     static readonly Vector3[] Places = [Vector3.Zero, new(-0.16f, 0, -0.12f), new(0.16f, 0, -0.12f)];
     static readonly List<SpawnUnit> _listSpawnUnit = [];
 
-    readonly SpriteRenderer[] _sprImages = [.. Places.Select(_ => new SpriteRenderer { SortingLayer = SortingLayers.Unit })];
+    readonly SpriteRenderer[] _sprImages =
+        [.. Places.Select(_ => new SpriteRenderer { SortingLayer = SortingLayers.Unit })];
 
     public int _idUnit { get; private set; }
 

@@ -82,7 +82,9 @@ public partial class ActorUnit
         return false;
     }
 
-    /// <summary>How near another unit must be to give this one away: an opponent by sight, a revealed friend too.</summary>
+    /// <summary>
+    /// How near another unit must be to give this one away: an opponent by sight, a revealed friend too.
+    /// </summary>
     float? ReachOf(ActorUnit other)
     {
         // Not "& 1": the neutral seat -1 is on neither side.

@@ -6,7 +6,7 @@ public static class UnitMaterials
     public const string Chill = "Materials/Chill";
 
     /// <summary>In a melee the flashes follow each other without a break, so the figure must show through.</summary>
-    const float FlashStrength = 0.3f;
+    const float FlashStrength = 0.24f;
 
     static readonly Color Frost = Color.Hex(0x9CD2FF);
 

@@ -1,8 +1,8 @@
-using System.Globalization;
-
 namespace Lanekeep.Client;
 
-/// <summary>The parts of a unit's health bar in one side's colours. All lie on one sheet, since a field is full of them.</summary>
+/// <summary>
+/// The parts of a unit's health bar in one side's colours. All lie on one sheet, since a field is full of them.
+/// </summary>
 public sealed class HpBarLook
 {
     public const float BarHeight = 9;
@@ -14,7 +14,7 @@ public sealed class HpBarLook
     /// <summary>Well above the highest level that the tables know.</summary>
     const int HighestLevel = 40;
 
-    static readonly WidgetSheet Sheet = new();
+    static readonly Atlas Sheet = new(width: 1024, height: 256, gap: 2);
 
     // In the order of the sides.
     static readonly HpBarLook[] BySide =
@@ -29,7 +29,8 @@ public sealed class HpBarLook
     HpBarLook(Color fill, Color badge, Color outline)
     {
         Groove = Sheet.Add(Kit.Image("Groove", new Plate(fill.Darker(0.85f)) { Radius = 4 }, PaintedWidth, BarHeight));
-        Fill = Sheet.Add(Kit.Image("Fill", new Plate(fill.Lighter(0.25f), fill) { Radius = 2 }, PaintedWidth, BarHeight - 4));
+        var shaded = new Plate(fill.Lighter(0.25f), fill) { Radius = 2 };
+        Fill = Sheet.Add(Kit.Image("Fill", shaded, PaintedWidth, BarHeight - 4));
 
         var plate = new Plate(badge) { Radius = 5, Outline = Theme.Ink, OutlineWidth = 1.5f };
         _badges = [.. Enumerable.Range(0, HighestLevel + 1).Select(level => Sheet.Add(Badge(plate, outline, level)))];
@@ -45,6 +46,6 @@ public sealed class HpBarLook
 
     static SceneObject Badge(Plate plate, Color outline, int level) =>
         Kit.Image("Level", plate, BadgeSize, BadgeSize).With(
-            Kit.Label("Text", TextStyle.Body.Sized(11), BadgeSize - 2, BadgeSize, level.ToString(CultureInfo.InvariantCulture))
+            Kit.Label("Text", TextStyle.Body.Sized(11), BadgeSize - 2, BadgeSize, $"{level}")
                 .Set<Label>(number => number.OutlineColor = outline));
 }

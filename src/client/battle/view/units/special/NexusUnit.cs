@@ -2,7 +2,9 @@ using static Lanekeep.Client.StateBase.eTypeState;
 
 namespace Lanekeep.Client;
 
-/// <summary>A castle. It burns as it loses health, counts towards the score, and stays as a ruin when it falls.</summary>
+/// <summary>
+/// A castle. It burns as it loses health, counts towards the score, and stays as a ruin when it falls.
+/// </summary>
 public sealed class NexusUnit : ActorUnit
 {
     public const int DestroyedStep = 3;

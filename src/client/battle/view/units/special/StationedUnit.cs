@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>A unit that stays at its spawn point, in one of four slots that it shares with its owner's others.</summary>
+/// <summary>
+/// A unit that stays at its spawn point, in one of four slots that it shares with its owner's others.
+/// </summary>
 public abstract class StationedUnit : ActorUnit
 {
     static readonly Vector3[] Slots =
