@@ -4,5 +4,8 @@ namespace Lanekeep.Platform;
 public interface IHttp
 {
     WebRequest Get(string? url);
+
+    /// <summary>A download within bounds. A stand-in that answers at once, from memory, need not apply them.</summary>
+    WebRequest Get(string? url, WebLimits limits) => Get(url);
     WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers);
 }

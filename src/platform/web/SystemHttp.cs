@@ -16,10 +16,13 @@ public sealed class SystemHttp(TimeSpan? timeout = null) : IHttp
 
     readonly TimeSpan _timeout = timeout ?? TimeSpan.FromSeconds(20);
 
-    public WebRequest Get(string? url) => new(Task.Run(() => Send(HttpMethod.Get, url, prepare: null)));
+    public WebRequest Get(string? url) => Get(url, WebLimits.None);
+
+    public WebRequest Get(string? url, WebLimits limits) =>
+        new(Task.Run(() => Send(HttpMethod.Get, url, limits, prepare: null)));
 
     public WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers) =>
-        new(Task.Run(() => Send(HttpMethod.Post, url, message => Attach(message, body, headers))));
+        new(Task.Run(() => Send(HttpMethod.Post, url, WebLimits.None, message => Attach(message, body, headers))));
 
     static void Attach(HttpRequestMessage message, byte[] body, IReadOnlyDictionary<string, string> headers)
     {
@@ -31,12 +34,14 @@ public sealed class SystemHttp(TimeSpan? timeout = null) : IHttp
         }
     }
 
-    async Task<WebResponse> Send(HttpMethod method, string? url, Action<HttpRequestMessage>? prepare)
+    async Task<WebResponse> Send(HttpMethod method, string? url, WebLimits limits, Action<HttpRequestMessage>? prepare)
     {
         if (!WebAddress.TryParse(url, out var address))
             return WebResponse.Failure($"Not a web address: \"{url}\"");
 
-        using var silence = new CancellationTokenSource(_timeout);
+        using var deadline = new CancellationTokenSource(limits.Duration);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token);
+        silence.CancelAfter(_timeout);
         using var message = new HttpRequestMessage(method, address);
         prepare?.Invoke(message);
         try
@@ -45,7 +50,7 @@ public sealed class SystemHttp(TimeSpan? timeout = null) : IHttp
             using var response =
                 await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             return response.IsSuccessStatusCode
-                ? new WebResponse(await ReadBody(response, silence))
+                ? new WebResponse(await ReadBody(response, limits.MaxBytes, silence))
                 : WebResponse.Failure($"{(int)response.StatusCode} {response.ReasonPhrase}: {address.AbsolutePath}");
         }
         catch (OperationCanceledException)
@@ -58,13 +63,16 @@ public sealed class SystemHttp(TimeSpan? timeout = null) : IHttp
         }
     }
 
-    async Task<byte[]> ReadBody(HttpResponseMessage response, CancellationTokenSource silence)
+    async Task<byte[]> ReadBody(HttpResponseMessage response, long maxBytes, CancellationTokenSource silence)
     {
         using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
         using var body = new MemoryStream();
         byte[] chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
         {
+            if (body.Length + count > maxBytes)
+                throw new IOException($"Larger than {maxBytes} bytes");
+
             body.Write(chunk, 0, count);
             silence.CancelAfter(_timeout);
         }

@@ -84,7 +84,7 @@ public sealed class BootSceneTests : ClientTest
         Host.Load(BootScene.Loading);
 
         Assert.Equal(UILoading.eTypeLoading.E_NONE, UILoading._eType);
-        Assert.Equal(Language.Get("REPLAY_UNAVAILABLE"), Message);
+        Assert.Equal(Language.Get("NOREPLAYDATA", TextSheet.Error), Message);
         Host.Press(Key.Escape);
         Assert.True(Host.RunUntil(() => Scenes.ActiveName == BootScene.LoadLobby));
     }

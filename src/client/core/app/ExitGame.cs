@@ -38,7 +38,12 @@ public sealed class ExitGame : Component
             return;
         }
 
-        // TODO(UIReplay): in E_GAME with PlayMgr._bReplay, call UIReplay.instance.callbackBtnExit() instead.
+        if (UIReplay.instance is { } replay)
+        {
+            replay.callbackBtnExit();
+            return;
+        }
+
         UIPopupMsg.Ask(Language.Get("GAME_EXIT"), onOkExit);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GameMgr
     void Restart()
     {
         // Before the patcher there is no connection manager, and making one now would find no rule tables.
-        // TODO(Replay): NetManager.Existing?.StopReplay();
+        NetManager.Existing?.StopReplay();
         loadScene(BootScene.Start);
     }
 }

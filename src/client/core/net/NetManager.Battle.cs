@@ -20,21 +20,21 @@ public sealed partial class NetManager
     [PacketHandler(Filtered = true)]
     void P2C_ReportMana(long sessionKey, P2C_ReportMana report)
     {
-        // TODO(Replay): also return when IsOtherReplaySession(sessionKey).
-        if (Controls.GameResourceManager is not { } ticker)
+        if (IsOtherReplaySession(sessionKey) || Controls.GameResourceManager is not { } ticker)
             return;
 
         ticker.NowMana = report.m_Mana;
         ticker.NowTime = ticker.SecPerMana - report.m_NextTime;
         Controls.ManaControl?.UpdateInfo();
-        // TODO(ReplayUIMain): in a replay, Controls.ReplayMain?.InitMana(report.m_Mana) and UpdateManaInfo().
+        Controls.ReplayMain?.InitMana(report.m_Mana);
     }
 
     [PacketHandler(Filtered = true)]
     void P2C_ReportUnitCost(long sessionKey, P2C_ReportUnitCost report)
     {
-        // TODO(ReplayUIMain): in a replay, Controls.ReplayMain?.SetNowUnitCost(PanelOf(sessionKey), report.m_UnitCost).
-        if (!Match._bReplay)
+        if (Match._bReplay)
+            Controls.ReplayMain?.SetNowUnitCost(ReplaySeatOf(sessionKey), report.m_UnitCost);
+        else
             Controls.GamePopManager?.NowPop = report.m_UnitCost;
     }
 
@@ -48,8 +48,7 @@ public sealed partial class NetManager
     [PacketHandler(Filtered = true)]
     void P2C_ReportGetSpell(long sessionKey, P2C_ReportGetSpell report)
     {
-        // TODO(ReplayUIMain): in a replay, Controls.ReplayMain?.GetSpell(seat, report.m_SpellIdx), the seat being
-        // IsOtherReplaySession(sessionKey) ? ReplaySessionToUserIdx(sessionKey) : report.m_UserIdx.
+        Controls.ReplayMain?.GetSpell(ReplaySeatOf(sessionKey, report.m_UserIdx), report.m_SpellIdx);
         if (Match._bReplay || !IsOnTheField)
             return;
 
@@ -68,7 +67,7 @@ public sealed partial class NetManager
     [PacketHandler(Filtered = true)]
     void P2C_ReportUseSpell(P2C_ReportUseSpell report)
     {
-        // TODO(ReplayUIMain): in a replay, Controls.ReplayMain?.UseSpell(report.m_UserIdx, 0).
+        Controls.ReplayMain?.UseSpell(report.m_UserIdx);
         if (Match.isMyPlayer(report.m_UserIdx))
             Controls.ActionLayoutControl?.UseSpell();
         else if (IsOnlineMate(report.m_UserIdx))

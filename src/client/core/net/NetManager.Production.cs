@@ -7,6 +7,8 @@ public sealed partial class NetManager
 
     static bool IsOnlineMate(int seat) => Match.HasLiveMate && seat == Match.MateID;
 
+    static DBHeroInfo_ManaTable.Row? CostOf(int unitId) => DBHeroInfo_ManaTable.instance.getTable(unitId);
+
     static void UseUpMatesCard(int unitId)
     {
         Controls.TeamCardInfoManager?.CardSummon(unitId);
@@ -24,8 +26,7 @@ public sealed partial class NetManager
         }
         else if (Match._bReplay)
         {
-            // TODO(ReplayUIMain): Controls.ReplayMain?.UseMana(PanelOf(sessionKey), the unit's ConMana); PanelOf(key) is
-            // IsOtherReplaySession(key) ? ReplaySessionToUserIdx(key) : Match._teamID.
+            Controls.ReplayMain?.UseMana(ReplaySeatOf(sessionKey), CostOf(answer.m_UnitID)?.ConMana ?? 0);
         }
         else if (Controls.CardInfoManager?.Find(answer.m_UnitID) is { } card)
         {
@@ -58,7 +59,8 @@ public sealed partial class NetManager
         }
         else if (Match._bReplay)
         {
-            // TODO(ReplayUIMain): AddUnit(PanelOf(sessionKey), answer.m_UnitID) and UseMana of the unit's CreMana.
+            Controls.ReplayMain?.AddUnit(ReplaySeatOf(sessionKey), answer.m_UnitID);
+            Controls.ReplayMain?.UseMana(ReplaySeatOf(sessionKey), CostOf(answer.m_UnitID)?.CreMana ?? 0);
         }
         else if (Controls.CardInfoManager?.Find(answer.m_UnitID) is { } card)
         {
@@ -84,6 +86,7 @@ public sealed partial class NetManager
     [PacketHandler(Filtered = true)]
     void P2C_ResultSpawn(long sessionKey, P2C_ResultSpawn answer)
     {
-        // TODO(ReplayUIMain): on success in a replay, Controls.ReplayMain?.SpawnUnit(PanelOf(sessionKey), answer.m_UnitID); no mana.
+        if ((Result)answer.m_Result == Result.Success)
+            Controls.ReplayMain?.SpawnUnit(ReplaySeatOf(sessionKey), answer.m_UnitID);
     }
 }

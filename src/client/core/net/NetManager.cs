@@ -43,8 +43,6 @@ public sealed partial class NetManager : MonoSingleton<NetManager>, IBattleClien
     public List<CReplayData> ReplayList { get; set; } = [];
     public List<CReplayData> ReplayTeamList { get; set; } = [];
     public List<CReplayData> HotclipList { get; set; } = [];
-    public List<CReplayData> HotclipTeamList { get; set; } = [];
-
     CDefineValue? IBattleClient.ServerDefineValue => ClientInfo.Instance.ServerDefineValue;
     string IBattleClient.TemporaryCachePath => Path.GetTempPath();
 
@@ -83,7 +81,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>, IBattleClien
     {
         CheckHeartBeat();
         m_NetSystem.Update();
-        // TODO(Replay): UpdateReplayDocument();
+        UpdateReplayDocument();
     }
 
     void CheckHeartBeat()

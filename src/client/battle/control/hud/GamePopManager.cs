@@ -78,7 +78,7 @@ public sealed class GamePopManager
     {
         if (updatamaxpop && PlayMgr.instance._bReplay)
         {
-            // TODO(ReplayUIMain): Registry.ReplayMain?.SetMaxUnitCost(nowMaxPopNormal());
+            Registry.ReplayMain?.SetMaxUnitCost(nowMaxPopNormal());
             return;
         }
 

@@ -83,7 +83,7 @@ public sealed class GameResourceManager : BattleControl
             GameTotalTime = Phases[^1].time;
 
         StartNoticeEvent();
-        // TODO(ReplayUIMain): Registry.ReplayMain?.InitMana(NowMana);
+        Registry.ReplayMain?.InitMana(NowMana);
     }
 
     /// <summary>
@@ -179,10 +179,10 @@ public sealed class GameResourceManager : BattleControl
             NowMana++;
             NowTime -= SecPerMana;
             Registry.ManaControl?.RestartPartialFill();
-            // TODO(ReplayUIMain): Registry.ReplayMain?.AddMana(-1);
+            Registry.ReplayMain?.AddMana(ReplayUIMain.Everyone);
         }
 
-        // TODO(ReplayUIMain): Registry.ReplayMain?.UpdateManaTime(step);
+        Registry.ReplayMain?.UpdateManaTime(step);
     }
 
     void EnterPhase(int phase)
@@ -193,7 +193,7 @@ public sealed class GameResourceManager : BattleControl
         NowTimeStep = phase;
         SecPerMana = Phases[phase].secpermana;
         Registry.ManaControl?.ManaPerSec = SecPerMana;
-        // TODO(ReplayUIMain): Registry.ReplayMain?.SetManaPerSec(SecPerMana);
+        Registry.ReplayMain?.SetManaPerSec(SecPerMana);
     }
 
     void ShowTimes()

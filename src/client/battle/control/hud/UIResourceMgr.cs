@@ -90,7 +90,8 @@ public sealed class UIResourceMgr : Singleton<UIResourceMgr>
             "BtnMainGame", "SpellInfo", "EnemyInfo", "UseMana", "Btn_Spell", "Btn_Emoticon", "Btn_Inventory",
             "SpwanUnitEffect", "AddManaEffect");
         Pool.createPrefabPool(Display, ObjectStatsInfo.TemplatePath);
-        // TODO(ReplayUIMain): Pool.createPrefabPool(Display, Folder + "ManaBarReplay", 2); and "ManaBarReplayTeam", 4.
+        Pool.createPrefabPool(Display, Folder + "ManaBarReplay", 2);
+        Pool.createPrefabPool(Display, Folder + "ManaBarReplayTeam", 4);
     }
 
     static void WarmAlerts()

@@ -42,6 +42,8 @@ public sealed partial class ClientInfo
 
     public UnitAniMgr AnimationMgr { get; set; } = UnitAniMgr.Instance;
 
+    public ReplayUIMain? ReplayMain { get; set; }
+
     public CameraEventControl? CameraEventControl { get; set; }
 
     public UIStats? UIStats { get; set; }
@@ -50,7 +52,6 @@ public sealed partial class ClientInfo
 
     public UIStageTutorial? UiStageTutorial { get; set; }
 
-    // TODO(ReplayUIMain): public ReplayUIMain? ReplayMain { get; set; }, cleared in ForgetScene.
 
     /// <summary>The unit of the selected card, or -1.</summary>
     public int SelectedCard => MouseControl?.SelectedCard ?? MouseControl.NoCard;
@@ -107,6 +108,7 @@ public sealed partial class ClientInfo
         UIDeckControl = TeamDeckControl = null;
         CameraEventControl = null;
         GamePopManager = null;
+        ReplayMain = null;
         GameResourceInfo = null;
         GameResourceManager = null;
         InfoControl = null;

@@ -72,7 +72,7 @@ public sealed class TARNMain : BattleControl
 
     static void PlayOpening()
     {
-        // TODO(ReplayUIMain): Registry.ReplayMain?.HideBattleLayouts();
+        Registry.ReplayMain?.HideBattleLayouts();
         if (Battle._bStage)
         {
             Registry.UiStageTutorial?.show();
@@ -120,7 +120,7 @@ public sealed class TARNMain : BattleControl
         Registry.UiEventControl?.DataInit();
         Registry.UIStats?.DataInit();
         Registry.MouseControl?.LoadUnitImage();
-        // TODO(ReplayUIMain): Registry.ReplayMain?.InitControl();
+        Registry.ReplayMain?.InitControl();
         Registry.TeamCardControl?.LoadCardImage();
         Registry.TeamDeckControl?.InitData();
         Registry.TeamCardControl?.DataInit();
@@ -142,7 +142,7 @@ public sealed class TARNMain : BattleControl
         Registry.UIStats = Beside<UIStats>(UIStats.ObjectName);
         Registry.UiStageTutorial = Beside<UIStageTutorial>(UIStageTutorial.ObjectName);
         Registry.TeamScoreInfo = Battle._bReplay ? null : Beside<UITeamScoreInfo>(UITeamScoreInfo.ObjectName);
-        // TODO(ReplayUIMain): if (Battle._bReplay) Registry.ReplayMain = Scenes.Find("LogicReplay")?.GetComponent<ReplayUIMain>();
+        Registry.ReplayMain = Battle._bReplay ? Beside<ReplayUIMain>(ReplayUIMain.ObjectName) : null;
         if (Battle is { _b2vs2: true, _bPvE: false })
             Registry.UITeamDeckInfo = Beside<UITeamDeckInfo>(UITeamDeckInfo.ObjectName);
 

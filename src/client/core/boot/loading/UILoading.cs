@@ -27,7 +27,7 @@ public sealed partial class UILoading : Component
     {
         _txtDesc.Text = Describe(_eType);
         if (_eType is eTypeLoading.E_REPLAY or eTypeLoading.E_HOTCLIP)
-            StartReplay();
+            StartRoutine(StartReplay());
         else if (_eType is eTypeLoading.E_FRIENDLY_BATTLE or eTypeLoading.E_CHALLENGE)
             GameMgr.instance.loadScene("Game");
 
@@ -44,15 +44,14 @@ public sealed partial class UILoading : Component
         _ => "",
     };
 
-    void StartReplay()
+    static IEnumerator<Wait> StartReplay()
     {
-        // TODO(Replay): if (_replayData is not null && NetManager.instance.LoadReplayDocument(_replayData)) return;
-        StartRoutine(ReturnToLobby());
-    }
+        // The download blocks, so this screen is drawn first.
+        yield return Wait.Frame;
+        if (_replayData is not null && NetManager.instance.LoadReplayDocument(_replayData))
+            yield break;
 
-    static IEnumerator<Wait> ReturnToLobby()
-    {
-        var box = UIPopupMsg.Tell(Language.Get("REPLAY_UNAVAILABLE"));
+        var box = UIPopupMsg.Tell(Language.Get("NOREPLAYDATA", TextSheet.Error));
         yield return Wait.Until(() => !box.IsShown);
         GameMgr.instance.loadScene(BootScene.LoadLobby);
     }

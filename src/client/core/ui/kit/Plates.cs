@@ -103,7 +103,8 @@ public static class Plates
         _ => Navy,
     };
 
-    static Plate Slab(uint top, uint bottom, float gloss = 0) => new(Color.Hex(top), Color.Hex(bottom))
+    /// <summary>A raised card in colours of its own.</summary>
+    public static Plate Slab(uint top, uint bottom, float gloss = 0) => new(Color.Hex(top), Color.Hex(bottom))
     {
         Radius = 16,
         Outline = Theme.Ink,

@@ -103,16 +103,11 @@ public sealed partial class UILobby : Component
         _uiHome._uiMissionBox.refresh();
         Game.checkAchievementComfirnCount();
         UIBottomMenu.instance?.showShopHighLight(Account.GoodsList.Exists(UISpecialOffer.IsUnseen));
-        ReopenReplayList();
+        UIPlayList.ReopenAfterReplay();
         checkChallengeNewIcon();
     }
 
     protected override void OnApplicationPause(bool paused) => NetManager.instance.C2P_ReportLobby(!paused);
-
-    static void ReopenReplayList()
-    {
-        // TODO(UIReplayList): reopen the list whose _bShow is set (highlights first), then clear both flags.
-    }
 
     void MatchScreenRatio()
     {

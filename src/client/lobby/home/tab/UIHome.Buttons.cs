@@ -35,15 +35,9 @@ public sealed partial class UIHome
             NetManager.instance.C2P_RequestBonusGacha();
     }
 
-    public void callbackBtnReplay()
-    {
-        // TODO(UIReplayList): UIReplayList.instance?.showReplay();
-    }
+    public void callbackBtnReplay() => UIReplayList.instance?.showReplay();
 
-    public void callbackBtnTV()
-    {
-        // TODO(UIHotClipList): UIHotClipList.instance?.showHotClip();
-    }
+    public void callbackBtnTV() => UIHotClipList.instance?.showHotClip();
 
     public void callbackBtnDailyReward()
     {

@@ -14,7 +14,7 @@ public sealed class BardUnit : StationedUnit
 
     public override void attackEvent()
     {
-        // TODO(ReplayUIMain): ClientInfo.Instance.ReplayMain?.AddMana(_teamID);
+        ClientInfo.Instance.ReplayMain?.AddMana(_teamID);
         if (isMyUnit())
             AddManaEffectControl.ShowAddManaEffect(Object);
     }

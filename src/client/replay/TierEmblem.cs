@@ -1,0 +1,11 @@
+namespace Lanekeep.Client;
+
+/// <summary>The tiers' emblems, for screens that cannot borrow the home tab's.</summary>
+public static class TierEmblem
+{
+    public static Sprite? Of(DBTierInfoTable.Row tier) => Resources.LoadSprite($"UI/Lobby/{tier.TierImage}");
+
+    /// <summary>A player's emblem goes by the better of the two trophy counts.</summary>
+    public static Sprite? Of(CRankingData ranking) =>
+        Of(DBTierInfoTable.getTierInfo(Math.Max(ranking.Medal, ranking.TeamMedal)));
+}
