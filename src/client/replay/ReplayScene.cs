@@ -10,11 +10,15 @@ public static class ReplayScene
     const float ButtonsAside = 234;
 
     [Scene(Single)]
-    static IEnumerable<SceneObject> BuildSingle() => BattleScene.Build(ReplayUIMain.Layout(isTeam: false), Buttons(ButtonsAside));
+    static IEnumerable<SceneObject> BuildSingle() =>
+        BattleScene.Build(ReplayUIMain.Layout(isTeam: false), Buttons(ButtonsAside));
 
     [Scene(Team)]
     static IEnumerable<SceneObject> BuildTeam() =>
-        BattleScene.Build(ReplayUIMain.Layout(isTeam: true), Buttons(0), UITeamDeckInfo.Layout());
+        BattleScene.Build([ReplayUIMain.Layout(isTeam: true), Buttons(0), .. MateIntro(PlayMgr.instance)]);
+
+    static SceneObject[] MateIntro(PlayMgr battle) =>
+        battle.MateID < battle._listMatchData.Count ? [UITeamDeckInfo.Layout()] : [];
 
     static SceneObject Buttons(float x) => UIReplay.Layout().Pin(Align.Bottom, x, ReplayUIMain.TrayHeight - 6);
 }

@@ -10,6 +10,7 @@ public sealed class Animator : Component
     const float Tolerance = 1e-5f;
 
     readonly Dictionary<string, Clip> _clips = [];
+    readonly Dictionary<string, float> _parameters = [];
     readonly Dictionary<(SceneObject, Placement), RestingValue> _restingValues = [];
     ClipPlay? _play;
 
@@ -55,6 +56,12 @@ public sealed class Animator : Component
         _play = play;
         Pose(play, time);
     }
+
+    /// <summary>Sets a named number for the clips' tracks to read.</summary>
+    public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
+
+    /// <summary>A named number; 0 until it is set.</summary>
+    public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
 
     /// <summary>Ends the play where it stands.</summary>
     public void Stop() => _play = null;

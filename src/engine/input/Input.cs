@@ -27,6 +27,15 @@ public static class Input
 
     public static bool WentUp(Key key) => KeysUp.Contains(key);
 
+    /// <summary>-1, 0 or 1 by the held arrow keys or W, A, S and D. Right and up are positive.</summary>
+    /// <param name="name">"Horizontal" or "Vertical".</param>
+    public static float GetAxis(string name) => name switch
+    {
+        "Horizontal" => Pull(Key.Right, Key.D) - Pull(Key.Left, Key.A),
+        "Vertical" => Pull(Key.Up, Key.W) - Pull(Key.Down, Key.S),
+        _ => throw new ArgumentException($"There is no input axis \"{name}\".", nameof(name)),
+    };
+
     /// <summary>For hosts: queues an event for the coming frames.</summary>
     public static void Push(InputEvent inputEvent) => Queued.Enqueue(inputEvent);
 
@@ -47,6 +56,8 @@ public static class Input
         PointerHeld = false;
         _router = new PointerRouter();
     }
+
+    static float Pull(Key arrow, Key letter) => IsHeld(arrow) || IsHeld(letter) ? 1 : 0;
 
     static void Apply(InputEvent inputEvent)
     {

@@ -5,7 +5,7 @@ namespace Lanekeep.Engine;
 /// <summary>The scene that is running, and those that can be loaded.</summary>
 public static class Scenes
 {
-    static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new(StringComparer.Ordinal);
+    static readonly SortedList<string, Func<IEnumerable<SceneObject>>> Builders = new(StringComparer.Ordinal);
     static readonly List<(SceneObject Victim, double Due)> Doomed = [];
     static string? _requested;
     static SceneLoad? _background;
@@ -17,6 +17,7 @@ public static class Scenes
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>In ordinal order, whatever the order of registration. A place in it is a scene's index.</summary>
     public static IEnumerable<string> Names => Builders.Keys;
 
     internal static List<SceneObject> RootList { get; } = [];
@@ -31,6 +32,18 @@ public static class Scenes
         _requested = name;
         _background = null;
     }
+
+    /// <summary>As <see cref="Load(string)"/>, by a scene's place in <see cref="Names"/>.</summary>
+    public static void Load(int index)
+    {
+        if (index >= 0 && index < Builders.Count)
+            Load(Builders.Keys[index]);
+        else
+            Log.Error($"No scene has the index {index}.");
+    }
+
+    /// <summary>A scene's place in <see cref="Names"/>, or -1.</summary>
+    public static int IndexOf(string name) => Builders.IndexOfKey(name);
 
     /// <summary>Replaces the scene in a later frame, as soon as the load allows it.</summary>
     public static SceneLoad LoadInBackground(string name) => _background = new SceneLoad(name);

@@ -40,9 +40,6 @@ public sealed partial class NetManager : MonoSingleton<NetManager>, IBattleClien
     /// <summary>The play session is down, and no request is busy bringing it back.</summary>
     public bool IsPlaySessionDisconnected => !IsReliableWriting && !PlaySession.Connected;
 
-    public List<CReplayData> ReplayList { get; set; } = [];
-    public List<CReplayData> ReplayTeamList { get; set; } = [];
-    public List<CReplayData> HotclipList { get; set; } = [];
     CDefineValue? IBattleClient.ServerDefineValue => ClientInfo.Instance.ServerDefineValue;
     string IBattleClient.TemporaryCachePath => Path.GetTempPath();
 

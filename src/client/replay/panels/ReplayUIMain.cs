@@ -43,6 +43,9 @@ public sealed partial class ReplayUIMain : BattleControl
             else
                 root.SetActive(false);
         }
+
+        // The opening cap was worked out before there were panels to show it.
+        Registry.GamePopManager?.CheckServerDefine();
     }
 
     public void HideBattleLayouts() =>

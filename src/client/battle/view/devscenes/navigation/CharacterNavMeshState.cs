@@ -1,0 +1,9 @@
+namespace Lanekeep.Client;
+
+public enum CharacterNavMeshState
+{
+    None,
+    Stop,
+    Moving,
+    Max,
+}
