@@ -25,7 +25,7 @@ public sealed class CharacterControlTest : Component
             .Set<UnitActionControl>(controller => controller._isAniTest = true)
             .Bind(out UnitAniControl player);
         var animator = new Animator { DefaultState = "Steer" };
-        animator.Add(new Clip("Steer", 1).Track("", _ => Steer(player, animator)).Looping());
+        animator.Add(new Clip("Steer", 1).Drive("", (_, _) => Steer(player, animator), (0, 0)).Looping());
         return DevScene.Build(Help, cameraSize: 2.5f, [character.With(animator, new CharacterControlTest())]);
     }
 
