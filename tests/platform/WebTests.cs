@@ -45,6 +45,18 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadFailsWhenItPassesItsLimits()
+    {
+        var large = new SystemHttp().Get(Url, WebLimits.None with { MaxBytes = 4 });
+        Answer(lastLine: "", "200 OK", "12345");
+        Assert.StartsWith("Larger than 4", large.WaitUntilDone().Error, StringComparison.Ordinal);
+
+        var slow = new SystemHttp(TimeSpan.FromHours(1))
+            .Get(Url, WebLimits.None with { Duration = TimeSpan.FromMilliseconds(50) });
+        Assert.StartsWith("Timed out", slow.WaitUntilDone().Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheShellOpensOnlyWebAddressesAndEscapedDrafts()
     {
         var shell = new RecordingShell();

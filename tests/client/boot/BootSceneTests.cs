@@ -84,6 +84,7 @@ public sealed class BootSceneTests : ClientTest
         Host.Load(BootScene.Loading);
 
         Assert.Equal(UILoading.eTypeLoading.E_NONE, UILoading._eType);
+        Host.Step();
         Assert.Equal(Language.Get("NOREPLAYDATA", TextSheet.Error), Message);
         Host.Press(Key.Escape);
         Assert.True(Host.RunUntil(() => Scenes.ActiveName == BootScene.LoadLobby));

@@ -12,6 +12,9 @@ public sealed class FakeWeb : IHttp
     /// <summary>Further documents, by their file names.</summary>
     public Dictionary<string, string> Pages { get; } = [];
 
+    /// <summary>Further files that are no text, by their names.</summary>
+    public Dictionary<string, byte[]> Files { get; } = [];
+
     public bool RefusesPosts { get; set; }
 
     public WebRequest Get(string? url) => Path.GetFileName(url?.Split('?')[0]) switch
@@ -19,6 +22,7 @@ public sealed class FakeWeb : IHttp
         "proxy.json" => Json(new _ProxyData { ConfigFile = "config.json" }),
         "config.json" => Json(Config),
         { } name when Pages.TryGetValue(name, out var page) => Text(page),
+        { } name when Files.TryGetValue(name, out var file) => WebRequest.Finished(new WebResponse(file)),
         _ => WebRequest.Finished(WebResponse.Failure("404 Not Found")),
     };
 

@@ -21,7 +21,7 @@ sealed class ReplayColumn
     public void setUIUserInfo(bool bTeam, CUserSimpleData userData, CMatchStatistics statistics)
     {
         var ranking = userData.RankingData;
-        _txtName.Text = userData.Nickname;
+        _txtName.Text = PlayerName.Plain(userData.Nickname);
         _txtLevel.Text = $"{userData.Level}";
         _txtTrophy.Text = $"{(bTeam ? ranking.TeamMedal : ranking.Medal)}";
         _imgTier.Sprite = TierEmblem.Of(ranking);

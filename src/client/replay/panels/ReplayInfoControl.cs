@@ -27,7 +27,7 @@ public sealed partial class ReplayInfoControl
         _unitList = [.. Enumerable.Range(0, UnitInfo.Slots).Select(slot => new UnitInfoControl(root, SlotName(slot)))];
 
         var player = PlayMgr.instance._listMatchData[teamID];
-        root.Require<Label>("TextNickName").Text = player.Nickname;
+        root.Require<Label>("TextNickName").Text = PlayerName.Plain(player.Nickname);
         root.Require<Image>("ImageUser").Sprite = TierEmblem.Of(player.RankingData);
         _manaInfo = new ReplayManaInfo(ClientInfo.Instance.GameResourceInfo ?? new GameReourceInfo());
 
