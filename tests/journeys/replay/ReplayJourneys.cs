@@ -18,8 +18,9 @@ public sealed class ReplayJourneys
         journey.Speed = 1;
         game.WaitForResult();
         game.LeaveResult();
+        game.Do(() => AcceptRewards());
 
-        game.Do(() => UIHome.instance!.callbackBtnReplay());
+        game.Tap("BtnReplay");
         game.WaitFor("ButtonWatch");
         game.Screenshot("list");
         Watch(game, ReplayScene.Single);
@@ -115,6 +116,17 @@ public sealed class ReplayJourneys
         game.Tap("BtnTV");
         game.WaitFor("ButtonWatch");
         return game;
+    }
+
+    /// <summary>Closes whatever the battle has left in the lobby, which depends on who won.</summary>
+    static void AcceptRewards()
+    {
+        while (GameMgr.instance is { _bLevelup: true } or { _bGetGacha: true } or { _bTierChange: true }
+            || UILobby.instance!.IsShowingEvent)
+        {
+            Pilot.Current.Tap("BtnOk");
+            Pilot.Current.RunFor(1);
+        }
     }
 
     static void Watch(Game game, string scene)

@@ -47,12 +47,6 @@ public sealed partial class UIResult
             ? ResultEventControl.ShieldsPerCastle - castle._hpStep
             : 0;
 
-    static string TierPictureOf(CUserSimpleData player)
-    {
-        var trophies = Math.Max(player.RankingData.Medal, player.RankingData.TeamMedal);
-        return "UI/Lobby/" + DBTierInfoTable.getTierInfo(trophies).TierImage;
-    }
-
     static void Introduce(int position, SceneObject card)
     {
         if (Battle._listMatchData.ElementAtOrDefault(SeatAt(position)) is not { } player)
@@ -62,7 +56,7 @@ public sealed partial class UIResult
         card.Require<Label>("Nickname").Text =
             isComputer ? Language.Get(player.Nickname, TextSheet.Word) : player.Nickname;
         card.Require<Image>("Tier_Image").Sprite =
-            Resources.LoadSprite(isComputer ? "UI/BoxList/PlayerIcon_Stage" : TierPictureOf(player));
+            isComputer ? Resources.LoadSprite("UI/BoxList/PlayerIcon_Stage") : TierEmblem.Of(player.RankingData);
         card.Require<Image>("NamePlate").Sprite = position % 2 == 0 ? Plates.Blue : Plates.Red;
     }
 

@@ -30,9 +30,9 @@ public sealed class TeamDeckControl
 
     void ShowCard(int slot, int unitid, List<CUnitData> ownedUnits)
     {
-        var pictures = ClientInfo.Instance.TeamCardControl;
+        var card = new UnitCard(unitid);
         var owned = ownedUnits.Find(unit => unit.ID == unitid);
-        _imgUnit[slot].Sprite = owned is null ? pictures?.GetShadowCardImage(unitid) : pictures?.GetCardImage(unitid);
+        _imgUnit[slot].Sprite = owned is null ? card.DarkPortrait : card.Portrait;
         _imgLevelBG[slot].Sprite = UITeamDeckInfo.setLevel(unitid, owned?.Level ?? 0);
         _txtLevel[slot].Text = owned is null ? "" : Language.Get("LEVEL", TextSheet.Word) + owned.Level;
     }

@@ -59,7 +59,7 @@ public sealed partial class UITierInfo
     SceneObject TierTile(DBTierInfoTable.Row tier)
     {
         var tile = Kit.ListRow("Tier", 212, 126,
-            Kit.Image("Emblem", EmblemOf(tier), 84, 84).At(-56, 17),
+            Kit.Image("Emblem", TierEmblem.Of(tier), 84, 84).At(-56, 17),
             Amount(Icons.Trophy, 30, out var threshold).At(44, 17),
             Kit.Label("Name", TextStyle.Body.Sized(22), 192, 28).At(0, -40).Bind(out Label name));
         _txtTiers.Add(name);

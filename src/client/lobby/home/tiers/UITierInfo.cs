@@ -43,7 +43,7 @@ public sealed partial class UITierInfo : Component
     public void setMyInfo(int medal)
     {
         var tier = DBTierInfoTable.getTierInfo(medal);
-        _imgMyTier.Sprite = Resources.LoadSprite(EmblemOf(tier));
+        _imgMyTier.Sprite = TierEmblem.Of(tier);
         _txtMyTier.Text = Language.Get(tier.TierName, TextSheet.Word);
         _txtMyMedal.Text = $"{medal}";
         _txtMyRewardGold.Text = $"{tier.MatchReward}";
@@ -70,6 +70,4 @@ public sealed partial class UITierInfo : Component
         _txtSeasonFinishTime.Text = Game._seasonEndDay > SClock.UtcNow
             ? Game.getStringTimeDetail(Game._seasonEndDay)
             : Language.Get("TIME_END", TextSheet.Word);
-
-    static string EmblemOf(DBTierInfoTable.Row tier) => $"UI/Lobby/{tier.TierImage}";
 }

@@ -2,7 +2,7 @@ namespace Lanekeep.Client;
 
 public sealed partial class NavMeshTest
 {
-    const string Help = "Hold space to send walkers from the shield to the stars.\nSmall ones make way for large ones.";
+    const string Help = "Hold space to send walkers to the stars.\nSmall ones make way for large ones.";
     const float HalfRoad = 0.5f;
 
     static readonly Color RoadColor = Color.Hex(0xDEC088);

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>The tiers' emblems, for screens that cannot borrow the home tab's.</summary>
+/// <summary>The tiers' emblems, as the tier table names them.</summary>
 public static class TierEmblem
 {
     public static Sprite? Of(DBTierInfoTable.Row tier) => Resources.LoadSprite($"UI/Lobby/{tier.TierImage}");
