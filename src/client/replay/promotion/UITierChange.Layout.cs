@@ -12,7 +12,8 @@ public sealed partial class UITierChange
         var popup = new UITierChange();
         return Kit.Dimmer("TierChange",
                 Kit.Dimmer("Shade"),
-                Kit.Box("Cheer", 0, 0, Effect.Create("Rays").Scaled(1.8f), Effect.Create("Burst").Scaled(1.5f)).At(0, 90),
+                Kit.Box("Cheer", 0, 0, Effect.Create("Rays").Scaled(1.8f), Effect.Create("Burst").Scaled(1.5f))
+                    .At(0, 90),
                 Emblem("Old", out popup._imgTierOld, out popup._txtTierOld),
                 Emblem("New", out popup._imgTier, out popup._txtTier),
                 Verdict("Promoted", LobbyKit.Ribbon("TIER_UP"), "TIER_UP_INFO").With(Effect.Create("Confetti")),

@@ -8,7 +8,8 @@ public sealed partial class UIDailyReward
         return Kit.Popup("DailyReward", 680, 940,
                 Kit.Title("DAILY_TITLE"),
                 Kit.CloseButton(board.callbackBtnOk),
-                Kit.Text("DAILY_INFO", TextStyle.Paragraph.In(Theme.SoftText).Sized(24), 620, 64).Pin(Align.Top, 0, -96),
+                Kit.Text("DAILY_INFO", TextStyle.Paragraph.In(Theme.SoftText).Sized(24), 620, 64)
+                    .Pin(Align.Top, 0, -96),
                 Kit.Inset("Calendar", 648, 652,
                         Kit.Column("Days", 10, board.Week(0, 4, 148), board.Week(4, 4, 148), board.Week(8, 2, 306)))
                     .At(0, -22),

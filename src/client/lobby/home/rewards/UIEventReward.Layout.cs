@@ -6,7 +6,8 @@ public sealed partial class UIEventReward
     {
         var popup = new UIEventReward();
         return Kit.Popup("RewardMail", 620, 700,
-                Kit.Title(out popup._txtTitle).With(Kit.Image("Seal", Icons.Mail, 92, 92).Pin(Align.Left, -14, 14).Turned(12)),
+                Kit.Title(out popup._txtTitle)
+                    .With(Kit.Image("Seal", Icons.Mail, 92, 92).Pin(Align.Left, -14, 14).Turned(12)),
                 Kit.Label("Message", TextStyle.Paragraph, 560, 120).At(0, 194).Bind(out popup._txtInfo),
                 Kit.Inset("Gift", 580, 340,
                         Kit.Layer("Glow", Effect.Create("Rays").At(0, 26)).Stretch(4).With(new ClipRect()),

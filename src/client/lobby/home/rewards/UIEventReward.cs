@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lanekeep.Client;
 
-/// <summary>Presents a mail that carries a reward. It closes when the server has answered that the mail is read.</summary>
+/// <summary>Presents a mail that carries a reward. The server's answer to reading it closes the popup.</summary>
 public sealed partial class UIEventReward : Component
 {
     /// <summary>The key of the mail that is shown.</summary>

@@ -17,7 +17,8 @@ public sealed partial class UIBottomMenu
                 Kit.Layer("Dividers", places.Skip(1).Select(Divider)),
                 Kit.Image("Marker", Plates.Header, TabWidth - 4, UILobby.TabBarHeight - 12).Bind(out marker),
                 Tab(LobbyTab.Units, Icons.Cards, bar.callbackBtnUnit).With(Badge().Bind(out newUnitBadge)),
-                Tab(LobbyTab.Stages, "UI/Lobby/IconMap", bar.callbackBtnStage).With(Badge().Bind(out newChallengeBadge)),
+                Tab(LobbyTab.Stages, "UI/Lobby/IconMap", bar.callbackBtnStage)
+                    .With(Badge().Bind(out newChallengeBadge)),
                 Tab(LobbyTab.Home, Icons.Swords, bar.callbackBtnHome),
                 Tab(LobbyTab.Community, Icons.Friends, bar.callbackBtnCommunity),
                 Tab(LobbyTab.Shop, "UI/Lobby/IconShop", bar.callbackBtnShop).With(

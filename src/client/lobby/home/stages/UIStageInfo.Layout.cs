@@ -9,13 +9,14 @@ public sealed partial class UIStageInfo
 
     public static SceneObject Layout(int stage, int posY)
     {
-        var node = new UIStageInfo { _stageIndex = stage, _posY = posY, _isSpecialStage = stage % SpecialStageEvery == 0 };
-        var size = node._isSpecialStage ? 140 : 112;
+        var isSpecial = stage % SpecialStageEvery == 0;
+        var node = new UIStageInfo { _stageIndex = stage, _posY = posY, _isSpecialStage = isSpecial };
+        var size = isSpecial ? 140 : 112;
+        var stars = StageStars.Arch(40, rise: -8).Select((star, index) => star.Bind(out node._imageScore[index]));
         return Kit.Box($"Stage{stage}", size, size,
                 Kit.Image("Stage_State", "", size, size).Bind(out node._stageIcon),
                 Kit.Label("TextStageIndex", TextStyle.Title, 62, 48, $"{stage}").At(0, 4).Bind(out node._txtStageIndex),
-                Kit.Box("Stars", 0, 0,
-                    StageStars.Arch(40, rise: -8).Select((star, index) => star.Bind(out node._imageScore[index]))).At(0, -40),
+                Kit.Box("Stars", 0, 0, stars).At(0, -40),
                 Tag("Team", Plates.Purple, "HOME_TEAM", 68).Pin(Align.TopLeft, -26, 2).Bind(out node._teamTag),
                 Tag("BtnStart", Plates.Green, "STAGE_PLAY", 92).Pin(Align.Right, 90).Pulsing(1.08f)
                     .OnClick(node.btnEventStage).Bind(out node._objStart))

@@ -90,7 +90,8 @@ public sealed partial class UIStageInfo : Component
         var names = RowOf(_stageIndex).CastleName.Split(',');
         var computers = LocalBattle.ComputerKeys
             .Take(_isTeamBattle ? LocalBattle.ComputerKeys.Count : 1)
-            .Select((key, seat) => new CUser(key, LocalBattle.BotName(_parttenIndex[seat]), names[seat], 1, null, null));
+            .Select((key, seat) =>
+                new CUser(key, LocalBattle.BotName(_parttenIndex[seat]), names[seat], 1, null, null));
         CNetManager.Instance.StartStage(_stageIndex, [LocalBattle.Player(), .. computers]);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class UIStageInfoPopup
                 popup.Heading(),
                 Kit.CloseButton(popup.callbackBtnClose, "BtnExit"),
                 Kit.Box("Stars", 0, 0, StageStars.Arch(88, rise: 14).Select(popup.EarnedStar)).At(0, 342),
-                Kit.Label("Story", TextStyle.Paragraph, ContentWidth - 20, 100).At(0, 244).Bind(out popup._txtStageInfo),
+                Kit.Label("Story", TextStyle.Paragraph, ContentWidth - 20, 100).At(0, 244)
+                    .Bind(out popup._txtStageInfo),
                 Kit.Inset("Enemies", ContentWidth, 150,
                         Kit.Text("STAGE_ENEMIES", TextStyle.Caption.In(Theme.Gold), 400, 30).Pin(Align.Top, 0, -10),
                         Kit.Row("Units", 4, Enumerable.Range(1, FeaturedUnits).Select(popup.UnitSlot)).At(0, -16))

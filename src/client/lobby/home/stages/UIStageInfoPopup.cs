@@ -55,7 +55,8 @@ public sealed partial class UIStageInfoPopup : Component
     }
 
     /// <summary>Whether a star's rewards hold a whole group of units.</summary>
-    public bool CheckRewardDeck(int rewardtype) => _dicReward[rewardtype].Count(reward => reward.IsCards) >= UnitsInGroup;
+    public bool CheckRewardDeck(int rewardtype) =>
+        _dicReward[rewardtype].Count(reward => reward.IsCards) >= UnitsInGroup;
 
     /// <summary>The position of the group whose units a star's rewards begin with, or -1.</summary>
     public int GetDeckIndex(int rewardtype)

@@ -22,7 +22,8 @@ public sealed partial class UIStageList
         [
             .. Enumerable.Range(0, Pages).Select(Page),
             .. Enumerable.Range(0, Pages * StopX.Length).Select(Node),
-            Kit.Image("NextStage", "UI/Lobby/Pointer", 72, 72).Pivot(Align.Bottom).With(map._nowStage = new ArrowTween()),
+            Kit.Image("NextStage", "UI/Lobby/Pointer", 72, 72).Pivot(Align.Bottom)
+                .With(map._nowStage = new ArrowTween()),
         ]);
         return view;
     }

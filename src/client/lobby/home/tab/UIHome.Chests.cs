@@ -34,7 +34,8 @@ public sealed partial class UIHome
         else
         {
             _imgChest.Sprite = LoadPicture("Chesticon_Empty");
-            ShowChestState(IdleGround, count > 0 ? $"{Word("BASE_CHEST")} {count}{Word("BASE_COUNT")}" : Word("NO_CHEST"));
+            var text = count > 0 ? $"{Word("BASE_CHEST")} {count}{Word("BASE_COUNT")}" : Word("NO_CHEST");
+            ShowChestState(IdleGround, text);
         }
     }
 

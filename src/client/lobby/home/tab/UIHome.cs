@@ -71,7 +71,8 @@ public sealed partial class UIHome : Component
     static Sprite? LoadPicture(string name) => Resources.LoadSprite($"UI/Lobby/{name}");
 
     /// <summary>The time left until a date; empty once it has passed.</summary>
-    public static string Countdown(DateTime date) => GameMgr.SecondsUntil(date) < 0 ? "" : Game.getStringTimeDetail(date);
+    public static string Countdown(DateTime date) =>
+        GameMgr.SecondsUntil(date) < 0 ? "" : Game.getStringTimeDetail(date);
 
     void ShowTier()
     {

@@ -39,7 +39,8 @@ public sealed partial class UITierInfo
     static SceneObject Amount(string icon, float size, out Label amount) =>
         Kit.Box("Amount", size * 3.6f, size,
             Kit.Image("Icon", icon, size, size).Pin(Align.Left),
-            Kit.Label("Text", TextStyle.Body.Sized(size * 0.72f).Left, size * 2.4f, size).Pin(Align.Right).Bind(out amount));
+            Kit.Label("Text", TextStyle.Body.Sized(size * 0.72f).Left, size * 2.4f, size)
+                .Pin(Align.Right).Bind(out amount));
 
     static SceneObject Allowance(TextKey title, out Label normal, out Label magic) =>
         Kit.Inset("Allowance", ContentWidth / 2 - 5, 100,

@@ -73,7 +73,8 @@ public sealed partial class TutorialLobby
         _ => null,
     };
 
-    static bool HasTutorialChest() => ChestInFirstSlot is { } chest && GameMgr.SecondsUntil(chest.OpenDate) < TooLongSeconds;
+    static bool HasTutorialChest() =>
+        ChestInFirstSlot is { } chest && GameMgr.SecondsUntil(chest.OpenDate) < TooLongSeconds;
 
     int? StepAfterWaiting()
     {

@@ -87,7 +87,8 @@ public sealed partial class TutorialLobby
     }
 
     /// <summary>The middle of one of the lobby's controls, in the world.</summary>
-    public Vector3 getTutorialPos(eTypeTutorialPos anchor) => AnchorOf(anchor) is { } rect ? MiddleOf(rect) : Vector3.Zero;
+    public Vector3 getTutorialPos(eTypeTutorialPos anchor) =>
+        AnchorOf(anchor) is { } rect ? MiddleOf(rect) : Vector3.Zero;
 
     public void nextBtnEnabled(bool enabled) => _goBtnNext.SetActive(enabled);
 

@@ -8,10 +8,12 @@ public sealed partial class UIPopup2vs2Battle
         return Kit.Popup("TeamChoice", 640, 720,
                 Kit.Title("TEAM_CHOICE_TITLE"),
                 Kit.CloseButton(popup.hide),
-                Kit.Inset("Picture", 600, 320, Kit.Image("Teams", "UI/Waiting/Versus_2", 520, 320)).Pin(Align.Top, 0, -100),
+                Kit.Inset("Picture", 600, 320, Kit.Image("Teams", "UI/Waiting/Versus_2", 520, 320))
+                    .Pin(Align.Top, 0, -100),
                 Kit.Column("Choices", 14,
                         Choice("BtnQuickMatch", ButtonLook.Primary, Icons.Swords, "TEAM_QUICK", popup.PlayWithAnyone),
-                        Choice("BtnWithFriend", ButtonLook.Secondary, Icons.Friends, "TEAM_FRIEND", popup.PlayWithFriend))
+                        Choice("BtnWithFriend", ButtonLook.Secondary, Icons.Friends, "TEAM_FRIEND",
+                            popup.PlayWithFriend))
                     .Pin(Align.Bottom, 0, 26))
             .OnBackdropClick(popup.hide)
             .ClosesOnBack()

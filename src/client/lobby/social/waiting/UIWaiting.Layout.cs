@@ -20,7 +20,8 @@ public sealed partial class UIWaiting
         Kit.Image("Tip", Plates.Toast, 640, 130)
             .With(
                 Kit.Image("Icon", Icons.Info, 60, 60).Pin(Align.Left, 20),
-                Kit.Label("Text", TextStyle.Paragraph.Sized(24).Left, 0, 0).Stretch(96, 10, 20, 10).Bind(out Label text))
+                Kit.Label("Text", TextStyle.Paragraph.Sized(24).Left, 0, 0).Stretch(96, 10, 20, 10)
+                    .Bind(out Label text))
             .With(new UITip(text));
 
     static SceneObject Lens() =>
