@@ -27,7 +27,8 @@ public sealed class DevSceneTests : ClientTest
         Assert.Equal(0, Vector3.Distance(new(-0.8f, -0.8f, 0), preview._objRoot.Children[5].LocalPosition), 0.001f);
 
         Press(Key.Left, Key.Digit2, Key.Down);
-        Assert.All(preview.Players, unit => Assert.Equal((AniDir.BottomRight3, AniType.Walk), (unit._direction, unit._anitype)));
+        Assert.All(preview.Players,
+            unit => Assert.Equal((AniDir.BottomRight3, AniType.Walk), (unit._direction, unit._anitype)));
         Press(Key.Up, Key.Up, Key.Up, Key.Up, Key.Down, Key.Right);
         Assert.Equal((AniDir.Bottom, 2), (preview._nowdir, preview._nowdemage));
         Screenshot("dev-preview");

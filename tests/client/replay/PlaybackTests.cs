@@ -21,7 +21,8 @@ public sealed class PlaybackTests : ClientTest
         Watch(seats, ownSeat);
 
         Assert.Equal(seats > 2 ? ReplayScene.Team : ReplayScene.Single, Scenes.ActiveName);
-        Assert.Equal(names, string.Join(' ', HeadlessHost.FindShown("TextNickName").Select(name => name.Require<Label>().Text)));
+        var shown = HeadlessHost.FindShown("TextNickName").Select(name => name.Require<Label>().Text);
+        Assert.Equal(names, string.Join(' ', shown));
     }
 
     [Theory]

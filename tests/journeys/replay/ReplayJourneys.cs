@@ -135,8 +135,8 @@ public sealed class ReplayJourneys
         game.WaitForBattle(scene);
     }
 
-    static int[] CastleHealth(Game game) =>
-        game.Read(() => PlayMgr.instance._listNexuses.OrderBy(castle => castle._teamID).Select(castle => castle._hp).ToArray());
+    static int[] CastleHealth(Game game) => game.Read(() =>
+        PlayMgr.instance._listNexuses.OrderBy(castle => castle._teamID).Select(castle => castle._hp).ToArray());
 
     static float MatchSecondsDuring(Game game, float seconds) => game.Read(() =>
     {
