@@ -20,7 +20,6 @@ sealed class BalanceBenchmark : IBenchmark
     {
         var count = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DefaultMatches;
         ShippedRules.Load();
-        FindAllPaths();
         CConfig.Instance.EnableMatchDetailLog = false;
         SLog.Sink = (level, message) =>
         {
@@ -32,16 +31,6 @@ sealed class BalanceBenchmark : IBenchmark
         ReportHarmlessUnits(trials);
         ReportIdleSkills(trials);
         Print(trials);
-    }
-
-    /// <summary>With every path cached, matches on different threads only read the graphs that they share.</summary>
-    static void FindAllPaths()
-    {
-        foreach (var graph in CMapTable.Instance.PathFinderMap.Values)
-        {
-            foreach (var start in graph.WayPointList)
-                graph.WayPointList.ForEach(goal => graph.FindPath(start, goal));
-        }
     }
 
     Trial? Play(int seed)

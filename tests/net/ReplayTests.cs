@@ -44,6 +44,18 @@ public sealed class ReplayTests
         </CReplayDocument>
         """).ReplayDataList);
 
+    [Fact]
+    public void ListsMarkedAsNilReadAsEmpty()
+    {
+        Assert.Empty(Parse(Root + """<ReplayDataList xsi:nil="true"/></CReplayDocument>""").ReplayDataList);
+
+        var entry = Assert.Single(Parse(Root + """
+            <ReplayDataList><CReplayBase xsi:nil="true"/><CReplayBase xsi:type="CReplayPacketOfP2C_ReportImpact">
+            <Packet><m_ImpactList xsi:nil="true"/></Packet></CReplayBase></ReplayDataList></CReplayDocument>
+            """).ReplayDataList);
+        Assert.Empty(Assert.IsType<P2C_ReportImpact>(entry.GetPacket()).m_ImpactList);
+    }
+
     [Theory]
     [InlineData("<Other/>")]
     [InlineData("""<!DOCTYPE CReplayDocument [<!ENTITY a "b">]><CReplayDocument/>""")]

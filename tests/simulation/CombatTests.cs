@@ -95,6 +95,22 @@ public sealed class CombatTests : IDisposable
         Assert.Equal((20, 1000), (small.Hp, large.Hp));
     }
 
+    [Theory]
+    [InlineData(BoundType.Target, false)]
+    [InlineData(BoundType.TargetGround, true)]
+    public void WhenItsTargetChangesLaneOnlyAShotAtTheGroundStillLands(BoundType boundType, bool lands)
+    {
+        var target = _battle.Send(Dummy with { Speed = 0.001f }, 1, 1);
+        var shot = Shot with { BoundType = boundType, Bound = 0.2f, Range = 3, ProjectileSpeed = 0.5f, UseCount = 1 };
+        var archer = _battle.Place(new Unit(2, shot) { Sight = 3 }, 0, 0, 0.5f);
+        _battle.Run(1);
+        _battle.Place(Kicker with { Damage = 0, Hp = 100_000 }, 0, 0, 2.5f);
+        _battle.Run(6);
+
+        Assert.NotEqual(1, target.LineIdx);
+        Assert.Equal(lands, _battle.Sent<P2C_ReportImpact>().Exists(impact => impact.m_UnitIdx == archer.UnitIdx));
+    }
+
     [Fact]
     public void AnAreaOutlivesItsCaster()
     {

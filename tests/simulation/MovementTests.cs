@@ -19,6 +19,35 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void AUnitGoesOnToTheNextCastleOfItsRoute()
+    {
+        using var battle = new Battle(players: 4, Arena.Teams);
+        battle.Kill(battle.Field.FindNexus(1)!);
+        var scout = battle.Send(Soldier with { Hp = 100_000, Damage = 1, Sight = 0.3f }, 0, 2);
+        battle.Run(25);
+
+        Assert.Same(battle.Field.FindNexus(3), scout.Enemy);
+    }
+
+    [Fact]
+    public void AWalkerThatIsHeldInPlacePassesThroughUntilItsNextWayPoint()
+    {
+        var walker = _battle.Send(Dummy, 0, 0);
+        var start = walker.CurPos;
+        for (var tick = 0; tick < 70 && walker.HasBody; tick++)
+        {
+            walker.Warp(start, sendPacket: false);
+            _battle.Tick();
+        }
+
+        Assert.False(walker.HasBody);
+        _battle.Run(0.5);
+        Assert.False(walker.HasBody);
+        _battle.Run(0.5);
+        Assert.True(walker.HasBody);
+    }
+
+    [Fact]
     public void LatencyShortensTheSpawnTime()
     {
         _battle.Player.SetPing(0.5);

@@ -1,6 +1,8 @@
 namespace Global;
 
-/// <summary>A map's directed way-point graph with its castle sites and spawn routes. Not thread-safe.</summary>
+/// <summary>
+/// A map's directed way-point graph with its castle sites and spawn routes. Once loaded, threads may share it.
+/// </summary>
 public sealed partial class CPathFinder
 {
     readonly Dictionary<string, CWayPoint> _wayPointsByID = [];

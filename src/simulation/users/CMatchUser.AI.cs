@@ -78,8 +78,11 @@ public sealed partial class CMatchUser
         }
 
         if (Random.Next() % StaticOpeningOdds == 0)
-            m_NextContract = Techs.FirstOrDefault(tech => tech is { Tier: 0, IsStatic: true });
+            m_NextContract = GetTier(0).FirstOrDefault(tech => tech.IsStatic);
     }
+
+    IEnumerable<CTech> GetTier(int tier) =>
+        Enumerable.Range(0, CDefine.MaxGroupLine).Select(line => GetTech(tier, line)).OfType<CTech>();
 
     IEnumerable<CTech> GetLine(int line) =>
         Enumerable.Range(0, CDefine.MaxTechTier).Select(tier => GetTech(tier, line)).OfType<CTech>();
