@@ -13,6 +13,8 @@ public sealed class DesktopGame : IDisposable
     const bool WritesDebugLines = false;
 #endif
 
+    const string IconPath = "UI/Boot/Castle";
+
     readonly Stack<IDisposable> _resources = new();
     readonly TextWriter _log;
 
@@ -30,6 +32,9 @@ public sealed class DesktopGame : IDisposable
             Window = Own(new WindowHost());
             var settings = SSettings.Section<DeviceSettings>("Device");
             ClientStartup.Prepare(new DeviceServices(profile.Folder, settings) { Shell = new SystemShell() });
+            if (Resources.LoadSprite(IconPath) is { } icon)
+                Window.SetIcon(icon);
+
             Begin(options.Scene, options.ServerUrl ?? server!.WaitForUrl());
         }
         catch

@@ -45,6 +45,7 @@ static class Program
             using var game = new DesktopGame(options);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
             using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+            using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInOrder);
             game.Window.Run();
             return 0;
         }

@@ -8,7 +8,7 @@ public class DrawingTests : EngineTest
     static readonly Plate Square = new(Color.White);
 
     [Fact]
-    public void The_world_is_drawn_by_layer_and_vision_cuts_through_the_fog()
+    public void TheWorldIsDrawnByLayerAndVisionCutsThroughTheFog()
     {
         Scenes.Add(Camera.Overhead("Camera", new Vector3(0, 10, 0), size: 6.4f));
         Scenes.Add(Sprite(Color.Red, SortingLayers.Shadow));
@@ -23,14 +23,31 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void An_idle_screen_allocates_nothing()
+    public void ACameraThatDoesNotClearKeepsWhatEarlierFramesDrew()
+    {
+        var camera = Scenes.Add(Camera.Overhead("Camera", new Vector3(0, 10, 0), size: 6.4f)).Require<Camera>();
+        (camera.Background, camera.Clears) = (Color.Blue, false);
+        Assert.Equal(SKColors.Blue, Middle());
+
+        var passing = Scenes.Add(Sprite(Color.Red, SortingLayers.Unit));
+        Middle();
+        passing.DestroyNow();
+        Assert.Equal(SKColors.Red, Middle());
+
+        camera.Clears = true;
+        Assert.Equal(SKColors.Blue, Middle());
+    }
+
+    [Fact]
+    public void AnIdleScreenAllocatesNothing()
     {
         var content = new SceneObject("Content").Size(300, 900).With(new StackLayout()).With(
             new SceneObject("Plate").Size(200, 80).With(new Image { Sprite = Square, Color = Color.Red }),
             new SceneObject("Timer").Size(80, 80)
                 .With(new Image { Sprite = Picture(), FillFrom = FillFrom.Clockwise, FillAmount = 0.3f }),
             new SceneObject("Text").Size(200, 80).With(new Label { Text = "Idle", OutlineColor = Color.Black }));
-        var list = new SceneObject("List").Size(300, 900).With(content).With(new ClipRect(), new ScrollView(content.Rect));
+        var list = new SceneObject("List").Size(300, 900).With(content)
+            .With(new ClipRect(), new ScrollView(content.Rect));
         Scenes.Add(Canvas.Create("Canvas").With(list));
         Scenes.Add(Sprite(Color.Red, SortingLayers.Unit));
         Routines.Delay(100, () => { });

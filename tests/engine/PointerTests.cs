@@ -5,7 +5,7 @@ namespace Lanekeep.Engine.Tests;
 public class PointerTests : EngineTest
 {
     [Fact]
-    public void A_touch_goes_to_the_frontmost_widget_that_is_not_clipped_or_blocked()
+    public void ATouchGoesToTheFrontmostWidgetThatIsNotClippedOrBlocked()
     {
         var blocker = new Blocker();
         Show(
@@ -26,7 +26,42 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void A_tap_within_one_frame_is_seen_over_two()
+    public void APressBesideTheScreenIsNoTouchButADragMayEndThere()
+    {
+        var beside = Point(Screen.Width, 0);
+        Show(Button("parked").At(Screen.Width, 0), Button("card").With(new DragProbe(Seen)));
+
+        Host.Send(new InputEvent(InputKind.PointerDown, beside));
+        Assert.False(Input.PointerWentDown);
+        Host.Send(new InputEvent(InputKind.PointerUp, beside));
+        Host.Drag(Point(0, 0), beside);
+        AssertSeen("drag began, drag ended");
+    }
+
+    [Fact]
+    public void ATextFieldTakesWhatItsModeAndLimitAllowWhileItHasTheFocus()
+    {
+        Label shown = new(), hint = new();
+        var field = new TextField(shown, hint) { Mode = TextFieldMode.Email, CharacterLimit = 5 };
+        field.FocusChanged += focused => Seen.Add($"focus {focused}");
+        Show(new SceneObject("field").Size(200, 60).With(field, shown, hint));
+
+        Host.Type("early");
+        Host.Tap("field");
+        Host.Type("a b@ü.cdef");
+        Host.Press(Key.Backspace);
+        field.Mode = TextFieldMode.Password;
+        Host.Type("😀");
+        Host.Tap(Point(300, 0));
+        Host.Type("late");
+
+        Assert.Equal("ab@.", field.Text);
+        Assert.StartsWith("••••<", shown.Text, StringComparison.Ordinal);
+        AssertSeen("focus True, focus False");
+    }
+
+    [Fact]
+    public void ATapWithinOneFrameIsSeenOverTwo()
     {
         Input.Push(new InputEvent(InputKind.PointerDown));
         Input.Push(new InputEvent(InputKind.PointerUp));
@@ -38,7 +73,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void A_drag_scrolls_a_list_without_a_click_and_the_list_springs_back_into_its_bounds()
+    public void ADragScrollsAListWithoutAClickAndTheListSpringsBackIntoItsBounds()
     {
         var content = new SceneObject("content").Size(200, 300).Pin(Align.Top).With(Button("row").Size(200, 300));
         Show(new SceneObject("list").Size(200, 200).With(content).With(new ClipRect(), new ScrollView(content.Rect)));
@@ -53,7 +88,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void A_drag_released_over_its_own_widget_clicks_before_it_ends()
+    public void ADragReleasedOverItsOwnWidgetClicksBeforeItEnds()
     {
         Show(Button("card").With(new DragProbe(Seen)));
 
@@ -64,7 +99,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void Toggles_report_both_edges_and_a_group_keeps_one_on_against_clicks()
+    public void TogglesReportBothEdgesAndAGroupKeepsOneOnAgainstClicks()
     {
         var group = new ToggleGroup();
         Show(Tab("a", -100), Tab("b", 100));

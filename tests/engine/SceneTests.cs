@@ -5,7 +5,7 @@ namespace Lanekeep.Engine.Tests;
 public class SceneTests : EngineTest
 {
     [Fact]
-    public void A_scene_runs_its_hooks_in_order_and_hidden_objects_wait()
+    public void ASceneRunsItsHooksInOrderAndHiddenObjectsWait()
     {
         Scenes.Register("Order", () => [Probed("a").With(Probed("b"), Probed("hidden").Hidden()), Probed("c")]);
         Scenes.Load("Order");
@@ -25,7 +25,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void The_last_load_wins_at_the_end_of_the_frame_and_marked_objects_survive()
+    public void TheLastLoadWinsAtTheEndOfTheFrameAndMarkedObjectsSurvive()
     {
         Scenes.Register("Skipped", () => [Probed("skipped")]);
         Scenes.Register("Next", () => []);
@@ -50,7 +50,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_background_load_waits_until_it_may_activate()
+    public void ABackgroundLoadWaitsUntilItMayActivate()
     {
         Scenes.Register("Later", () => []);
         var load = Scenes.LoadInBackground("Later");
@@ -64,7 +64,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Routines_keep_their_order_and_only_frame_waits_go_on_at_time_scale_zero()
+    public void RoutinesKeepTheirOrderAndOnlyFrameWaitsGoOnAtTimeScaleZero()
     {
         var owner = SceneObject.Create("owner").AddComponent<Group>();
         owner.StartRoutine(Waits("timed", Wait.Seconds(0.1f)));
@@ -82,7 +82,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_callback_is_logged_and_the_frame_goes_on()
+    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
         Routines.Delay(0, () => throw new InvalidOperationException("broken"));
         Routines.Delay(0, () => Seen.Add("next"));
@@ -94,7 +94,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Canvas_screen_and_field_agree_under_an_overhead_camera()
+    public void CanvasScreenAndFieldAgreeUnderAnOverheadCamera()
     {
         Scenes.Add(Camera.Overhead("Camera", new Vector3(0, 10, -1), size: 6.4f));
         var arrow = new SceneObject("Arrow").Size(10, 10).Pin(Align.TopLeft).Pivot(Align.Centre);

@@ -7,18 +7,18 @@ public class TextTests : EngineTest
     [InlineData("<COLOR=blue>a<color=#00ff00>b</color>c</color>d", "ABCd")]
     [InlineData("<b>a</color><color=nope>", "<b>a</color><color=nope>")]
     [InlineData("1 < 2 <color=#12", "1 < 2 <color=#12")]
-    public void Colour_tags_are_read_and_anything_else_is_shown(string text, string colouredInCapitals) =>
+    public void ColourTagsAreReadAndAnythingElseIsShown(string text, string colouredInCapitals) =>
         Assert.Equal(colouredInCapitals, Shown(text));
 
     [Fact]
-    public void A_literal_text_cannot_open_or_close_a_tag() =>
+    public void ALiteralTextCannotOpenOrCloseATag() =>
         Assert.Equal("A</COLOR>Bc", Shown($"<color=blue>{RichText.Literal("a</color>b")}</color>c"));
 
     [Theory]
     [InlineData("00 00 00", "00 00|00")]
     [InlineData("0\n\n0", "0||0")]
     [InlineData("0 00000000", "0|00000|000")]
-    public void Lines_break_between_words_and_split_only_what_is_too_long(string text, string lines)
+    public void LinesBreakBetweenWordsAndSplitOnlyWhatIsTooLong(string text, string lines)
     {
         // Five digits fill a line, whichever font is installed.
         var layout = new TextLayout();
@@ -32,7 +32,7 @@ public class TextTests : EngineTest
     }
 
     [Fact]
-    public void A_text_far_too_long_stays_inside_its_label()
+    public void ATextFarTooLongStaysInsideItsLabel()
     {
         var label = new Label { Text = new string('W', 300), Wraps = true };
         Scenes.Add(new SceneObject("Label").Size(200, 60).With(label));

@@ -8,6 +8,7 @@ namespace Lanekeep.Desktop;
 public sealed unsafe class WindowHost : IDisposable
 {
     const int MinimisedFrameRate = 10;
+    const int IconSize = 128;
 
     readonly WindowSurface _surface;
     readonly WindowInput _input;
@@ -36,6 +37,19 @@ public sealed unsafe class WindowHost : IDisposable
 
     /// <summary>The player has closed the window, or the game has asked to quit.</summary>
     public bool IsOver { get => field || Device.Application.IsQuitRequested; private set; }
+
+    /// <summary>Gives the window the picture that stands for it in the task bar.</summary>
+    public void SetIcon(Sprite picture)
+    {
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        picture.Draw(canvas, SKRect.Create(IconSize, IconSize), Tints.PaintFor(Color.White, opacity: 1));
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_surface.Window, icon);
+        SDL_DestroySurface(icon);
+    }
 
     /// <summary>Runs frames at the application's rate until the game is over.</summary>
     public void Run()

@@ -15,4 +15,7 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Centre => Size / 2;
+
+    /// <summary>False for a screen point beyond the edges, such as one on the bars of a letterboxed window.</summary>
+    public static bool Contains(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, Size);
 }

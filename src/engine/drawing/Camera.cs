@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     static readonly List<Camera> Running = [];
 
+    SKSurface? _afterimage;
+
     public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
 
     /// <summary>What the main camera sees, or the plain view of a scene that has none.</summary>
@@ -16,8 +18,20 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Whether each frame starts from the background colour.</summary>
-    public bool Clears { get; set; } = true;
+    /// <summary>Whether each frame starts from the background colour, rather than from the frame before.</summary>
+    public bool Clears
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                DropAfterimage();
+        }
+    } = true;
+
+    /// <summary>What the frames have drawn since clearing was switched off. A window keeps nothing itself.</summary>
+    internal SKSurface Afterimage => _afterimage ??= NewAfterimage();
 
     /// <summary>A camera that looks down on the x/z plane, with +z up the screen.</summary>
     public static SceneObject Overhead(string name, Vector3 position, float size)
@@ -33,4 +47,19 @@ public sealed class Camera : Component
     }
 
     protected override void OnDisabled() => Running.Remove(this);
+
+    protected override void OnDestroyed() => DropAfterimage();
+
+    SKSurface NewAfterimage()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(Background.ToSkia());
+        return surface;
+    }
+
+    void DropAfterimage()
+    {
+        _afterimage?.Dispose();
+        _afterimage = null;
+    }
 }

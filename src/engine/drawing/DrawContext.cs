@@ -10,7 +10,7 @@ public readonly record struct DrawContext(SKCanvas Canvas, float Opacity, bool I
     /// <summary>How many of the drawing's units make one world unit.</summary>
     public float UnitScale => IsOnCanvas ? Screen.FieldScale : 1;
 
-    /// <summary>Leaves the renderer's place, to draw in canvas points (with y down) such as <see cref="Project"/> gives.</summary>
+    /// <summary>Leaves the renderer's place, to draw in canvas points such as <see cref="Project"/> gives.</summary>
     public void UseScreenSpace() => Canvas.SetMatrix(ScreenMatrix);
 
     /// <summary>Where a point of the world lies after <see cref="UseScreenSpace"/>.</summary>

@@ -17,10 +17,17 @@ public static class ScenePainter
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        if (Camera.Main?.Clears ?? true)
+        if (Camera.Main is { Clears: false } camera)
+        {
+            PaintWorldOver(camera.Afterimage, canvas, viewport);
+        }
+        else
+        {
             canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+            PaintWorld(new DrawContext(canvas, 1, IsOnCanvas: false, screen));
+        }
 
-        PaintWorld(new DrawContext(canvas, 1, IsOnCanvas: false, screen));
+        TellCameraDrawn();
         var context = new DrawContext(canvas, 1, IsOnCanvas: true, screen);
         foreach (var root in Canvas.InterfaceRoots())
             PaintWidgets(root, Canvas.RootMatrix(root), context);
@@ -83,6 +90,18 @@ public static class ScenePainter
 
         ParticleBatch.Current.Flush();
         World.Clear();
+    }
+
+    static void PaintWorldOver(SKSurface afterimage, SKCanvas canvas, SKRect viewport)
+    {
+        var centred = SKMatrix.CreateTranslation(Screen.Centre.X, Screen.Centre.Y);
+        PaintWorld(new DrawContext(afterimage.Canvas, 1, IsOnCanvas: false, centred));
+        using var world = afterimage.Snapshot();
+        canvas.DrawImage(world, viewport, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    static void TellCameraDrawn()
+    {
         var listeners = Camera.Main?.Object.Components ?? [];
         for (int i = 0; i < listeners.Count; i++)
         {

@@ -22,8 +22,7 @@ public sealed partial class HeadlessHost
     {
         if (!widget.HasRect || !widget.ActiveInHierarchy)
             return false;
-        var point = widget.Rect.ScreenCentre;
-        if (point != Vector2.Clamp(point, Vector2.Zero, Screen.Size) || HitTest.At(point) is not { } hit)
+        if (HitTest.At(widget.Rect.ScreenCentre) is not { } hit)
             return false;
         return hit.IsWithin(widget) || PointerRouter.HandlerOf<IPressHandler>(widget) == hit;
     }

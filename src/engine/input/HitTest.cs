@@ -3,9 +3,12 @@ namespace Lanekeep.Engine;
 /// <summary>Finds the widget under a point.</summary>
 public static class HitTest
 {
-    /// <summary>The frontmost object that takes a touch at a screen point.</summary>
+    /// <summary>The frontmost object that takes a touch at a screen point. Off the screen there is none.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
+        if (!Screen.Contains(screenPoint))
+            return null;
+
         var roots = Canvas.InterfaceRoots();
         for (int i = roots.Count - 1; i >= 0; i--)
         {

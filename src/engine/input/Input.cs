@@ -63,7 +63,7 @@ public static class Input
     {
         switch (inputEvent.Kind)
         {
-            case InputKind.PointerDown when !PointerHeld:
+            case InputKind.PointerDown when !PointerHeld && Screen.Contains(inputEvent.Position):
                 PointerPosition = inputEvent.Position;
                 PointerWentDown = PointerHeld = true;
                 _router.Press(PointerPosition);

@@ -13,7 +13,7 @@ public static class Resources
     static readonly Dictionary<string, string> Files = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Raised when another folder is mounted, so that what was read from the old one is dropped.</summary>
-    static event Action? Remounted;
+    internal static event Action? Remounted;
 
     public static IEnumerable<Template> Templates => Shelf<Template>.Registered.Values;
 

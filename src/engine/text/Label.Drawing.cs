@@ -23,7 +23,8 @@ public sealed partial class Label
     protected internal override void Draw(in DrawContext context)
     {
         var area = Rect.DrawBounds;
-        if (Text.Length == 0 || context.Canvas.QuickReject(SKRect.Inflate(area, Screen.Width, ShrinksToFit ? FontSize : Screen.Height)))
+        var reach = SKRect.Inflate(area, Screen.Width, ShrinksToFit ? FontSize : Screen.Height);
+        if (Text.Length == 0 || context.Canvas.QuickReject(reach))
             return;
 
         var wanted = (Text, area, FontSize, Alignment, LineSpacing, Wraps, ShrinksToFit, ReadsTags);

@@ -8,10 +8,12 @@ public static class Language
     public const string DefaultSheet = "static";
     public const string Fallback = "EN";
 
+    static readonly Dictionary<(string Language, string Sheet), string> SheetPaths = [];
+
+    static Language() => Resources.Remounted += SheetPaths.Clear;
+
     /// <summary>The code of the current language, such as "EN" or "KO".</summary>
     public static string Current { get; set; } = Fallback;
-
-    static readonly Dictionary<(string Language, string Sheet), string> SheetPaths = [];
 
     /// <summary>The text of a key. A missing key is logged as an error and gives the key itself.</summary>
     public static string Get(string key, string? sheet = null)
@@ -38,8 +40,7 @@ public static class Language
         if (SheetPaths.TryGetValue((Current, sheet), out string? known))
             return known;
         string own = $"Text/{Current}/{sheet}";
-        if (Resources.FindFile(own, ".json") is null)
-            return $"Text/{Fallback}/{sheet}";
-        return SheetPaths[(Current, sheet)] = own;
+        bool hasOwn = Resources.FindFile(own, ".json") is not null;
+        return SheetPaths[(Current, sheet)] = hasOwn ? own : $"Text/{Fallback}/{sheet}";
     }
 }

@@ -37,8 +37,9 @@ public static class RichText
 
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
+            Color? color = colors is { Count: > 0 } ? colors.Peek() : null;
             if (rune.Value is not (Joiner or '\r'))
-                letters.Add(new Letter(rune.Value == '\t' ? ' ' : rune.Value, colors is { Count: > 0 } ? colors.Peek() : null));
+                letters.Add(new Letter(rune.Value == '\t' ? ' ' : rune.Value, color));
         }
     }
 
@@ -54,11 +55,13 @@ public static class RichText
         if (end < 0 || !text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase))
             return false;
 
-        var value = text[Opening.Length..end];
-        if (!(value.StartsWith('#') ? Color.TryParse(value, out var color) : Named.TryGetValue(value.ToString(), out color)))
+        if (!TryReadColor(text[Opening.Length..end], out var color))
             return false;
         colors.Push(color);
         text = text[(end + 1)..];
         return true;
     }
+
+    static bool TryReadColor(ReadOnlySpan<char> value, out Color color) =>
+        value.StartsWith('#') ? Color.TryParse(value, out color) : Named.TryGetValue(value.ToString(), out color);
 }

@@ -12,7 +12,7 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order draw later and get touches first.</summary>
     public int SortingOrder { get; init; }
 
-    /// <summary>How a phone would weigh width against height. The screen always has one shape, so it is only kept.</summary>
+    /// <summary>How a phone would weigh width against height. The screen has one shape, so it is only kept.</summary>
     public float MatchWidthOrHeight { get; set; }
 
     public static SceneObject Create(string name, int sortingOrder = 0) =>

@@ -22,6 +22,9 @@ public sealed class ScrollView(UiRect content) : Component, IDragHandler
 
     public event Action<PointerEvent>? DragEnded;
 
+    /// <summary>Raised with the wheel's notches. Only a <see cref="Bounded"/> view moves by itself.</summary>
+    public event Action<float>? Wheeled;
+
     public UiRect Content => content;
 
     public bool Vertical { get; set; } = true;
@@ -79,8 +82,13 @@ public sealed class ScrollView(UiRect content) : Component, IDragHandler
 
     internal void Wheel(float notches)
     {
-        if (Enabled)
+        if (!Enabled)
+            return;
+
+        if (Bounded)
             MoveWithinBounds(new Vector2(notches, -notches) * WheelStep);
+
+        Wheeled?.Invoke(notches);
     }
 
     protected override void OnDisabled()
@@ -116,7 +124,8 @@ public sealed class ScrollView(UiRect content) : Component, IDragHandler
         if (back != Vector2.Zero)
         {
             Velocity = Vector2.Zero;
-            content.AnchoredPosition += back.Length() < RestDistance ? back : back * (1 - MathF.Exp(-SpringRate * elapsed));
+            float share = back.Length() < RestDistance ? 1 : 1 - MathF.Exp(-SpringRate * elapsed);
+            content.AnchoredPosition += back * share;
             return;
         }
 

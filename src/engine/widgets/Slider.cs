@@ -34,5 +34,6 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
             Handle.AnchorMin = Handle.AnchorMax = new Vector2(Value, 0.5f);
     }
 
-    void Follow(PointerEvent pointer) => Value = (Rect.FromScreen(pointer.Position).X - Rect.DrawBounds.Left) / Rect.Width;
+    void Follow(PointerEvent pointer) =>
+        Value = (Rect.FromScreen(pointer.Position).X - Rect.DrawBounds.Left) / Rect.Width;
 }

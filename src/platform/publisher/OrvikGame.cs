@@ -101,8 +101,10 @@ public sealed class OrvikGame(DeviceSettings settings, ISecureStorage storage) :
         : new PXIdpProfile(provider);
 
     void Answer(
-        PublisherCall call, Action<PXResult>? callback, Action? onSuccess =
-            null, PXResultCode code = PXResultCode.Success)
+        PublisherCall call,
+        Action<PXResult>? callback,
+        Action? onSuccess = null,
+        PXResultCode code = PXResultCode.Success)
     {
         var result = new PXResult(TakeScripted(call) ?? code);
         GameLoop.Post(() =>

@@ -99,6 +99,23 @@ public sealed class FirstStartJourneys
         game.WaitUntil(() => StoredAccount.AccountID == "alice");
         Assert.True(journey.OnServer(world => world.Players.FindByOwnId("alice") is not null));
         Assert.Equal(Password, game.Read(() => Device.SecureStorage.Get("Password")));
+
+        game.WaitForScene("Lobby");
+        game.Do(() => Scenes.Load(BootScene.Login));
+        game.Tap("ButtonShowLogin");
+        game.Screenshot("log-in");
+        game.Tap("ButtonFindPassword");
+        game.Type("PopupInput/Input", "nobody");
+        game.Screenshot("forgotten");
+        game.Tap("PopupInput/ButtonOK");
+        game.Acknowledge("ACCOUNTNOTFOUND", TextSheet.Error);
+        game.Type("InputID", "alice");
+        game.Tap("ButtonLogin");
+        game.Acknowledge("LOGIN_CHECK_PW_ALERT2", TextSheet.Error);
+        game.Type("InputPassword", Password);
+        game.Tap("ButtonLogin");
+        game.WaitForScene("Lobby");
+        Assert.False(game.Shows("PopupMsg"));
         game.AssertKeptSecret(Password);
     }
 }

@@ -20,6 +20,22 @@ public sealed class RestartJourneys
     }
 
     [Fact]
+    public void ALongPauseInTheFirstBattleStartsItOver()
+    {
+        using var journey = new Journey();
+        var game = journey.Launch();
+        game.LogInAsGuest();
+        game.FollowTheGuide(untilStep: 20);
+
+        game.Minimise(TimeSpan.FromSeconds(61));
+        game.WaitForScene(BootScene.Title);
+        game.WinTutorialBattle();
+        game.LeaveResult();
+
+        Assert.Equal("_Start Config Patcher Title GameTutorial LoadLobby Lobby", game.ScenesPassed());
+    }
+
+    [Fact]
     public void ALongPauseOrANewPatchRestartsTheClient()
     {
         const string Restart = "_Start Config Patcher Title Lobby";

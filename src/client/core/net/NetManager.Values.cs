@@ -149,10 +149,11 @@ public sealed partial class NetManager
     static void SetDailyChests(int count)
     {
         Account.DailyGacha = count;
-        if (Game.IsInLobby)
-            UIShop.instance.OrNull()?.setBoxes();
-        if (Game.IsInLobby)
-            UIBottomMenu.instance.OrNull()?.setDailyFreeBoxRefreshed();
+        if (!Game.IsInLobby)
+            return;
+
+        UIShop.instance.OrNull()?.setBoxes();
+        UIBottomMenu.instance.OrNull()?.setDailyFreeBoxRefreshed();
     }
 
     static void SetDailyRewardStep(int step)

@@ -12,7 +12,8 @@ public static partial class Kit
         Button(name, look, onClick, Caption(Text(caption, TextStyle.Heading, 0, 0)));
 
     /// <summary>A button with whatever face it is given.</summary>
-    public static SceneObject Button(string name, ButtonLook look, Action? onClick, params IEnumerable<SceneObject> face) =>
+    public static SceneObject Button(
+        string name, ButtonLook look, Action? onClick, params IEnumerable<SceneObject> face) =>
         Image(name, Plates.Of(look), Theme.ButtonSize.X, Theme.ButtonSize.Y).With(face).OnClick(onClick);
 
     /// <summary>A button that shows a price: the image "Icon" and a number.</summary>

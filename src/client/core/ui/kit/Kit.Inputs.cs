@@ -21,7 +21,8 @@ public static partial class Kit
         return Image(name, Plates.Track, width, FieldHeight)
             .With(
                 hintLabel.Named("Placeholder").Stretch(Theme.Gap, 0, Theme.Gap, 0).Bind(out Label placeholder),
-                Label("Text", TextStyle.Body.Sized(28).Left, 0, 0).Stretch(Theme.Gap, 0, Theme.Gap, 0).Bind(out Label text))
+                Label("Text", TextStyle.Body.Sized(28).Left, 0, 0)
+                    .Stretch(Theme.Gap, 0, Theme.Gap, 0).Bind(out Label text))
             .With(new TextField(text, placeholder) { Mode = mode });
     }
 

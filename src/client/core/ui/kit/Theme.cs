@@ -1,6 +1,8 @@
 namespace Lanekeep.Client;
 
-/// <summary>The game's colours and measures. With <see cref="Plates"/> and <see cref="TextStyle"/>, its whole look.</summary>
+/// <summary>
+/// The game's colours and measures. With <see cref="Plates"/> and <see cref="TextStyle"/>, its whole look.
+/// </summary>
 public static class Theme
 {
     /// <summary>The gap between neighbours, and between a panel's edge and what it holds.</summary>

@@ -5,8 +5,11 @@ public sealed partial class UIPopupInput
     const float ContentWidth = 560;
 
     [Template(WithCancelTemplate)]
-    static SceneObject WithCancelLayout() =>
-        Layout(new UIPopupInput(), height: 500).With(new BackGame { _order = int.MaxValue });
+    static SceneObject WithCancelLayout()
+    {
+        var box = new UIPopupInput();
+        return Layout(box, height: 500).ClosesOnBack(box.onClose, order: int.MaxValue);
+    }
 
     [Template(OkOnlyTemplate)]
     static SceneObject OkOnlyLayout()

@@ -114,6 +114,7 @@ public sealed class ScrollSnapY : Component
         scrollRect.Bounded = false;
         scrollRect.Dragged += OnDrag;
         scrollRect.DragEnded += OnEndDrag;
+        scrollRect.Wheeled += notches => SnapToIndex(CellIndex - Math.Sign(notches));
         canvasGroup = Object.Require<Group>();
         gridLayoutGroup = Content.Object.Require<GridLayout>();
         cellHeight = gridLayoutGroup.CellSize.Y;
