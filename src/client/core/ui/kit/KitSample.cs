@@ -39,7 +39,7 @@ static class KitSample
     static SceneObject Inputs() =>
         Kit.Row("Inputs", Theme.Gap,
             Kit.Checkbox("Checkbox", null).Set<Toggle>(toggle => toggle.IsOn = true),
-            Kit.Field("Field", null, 400),
+            Kit.Field("Field", null, 400).Set<TextField>(box => box.EndedEdit += text => Log.Info($"Typed {text}")),
             Kit.IconButton("ButtonSearch", Icons.Search, ButtonLook.Secondary, null),
             Kit.IconButton("ButtonSettings", Icons.Settings, ButtonLook.Quiet, null))
         .At(0, 50);
@@ -51,7 +51,8 @@ static class KitSample
             Icons.Trophy, Icons.Swords, Icons.Shield, Icons.Crown, Icons.Cards, Icons.Friends, Icons.Mail, Icons.Heart,
             Icons.Star, Icons.Mana, Icons.Lock, Icons.Clock, Icons.Info, Icons.Play, Icons.Plus,
         ];
-        var list = Kit.ScrollList("List", 680, 596, out var content);
+        var list = Kit.ScrollList("List", 680, 596, out var content)
+            .Set<ScrollView>(view => view.Wheeled += notches => Log.Info($"Wheeled {notches}"));
         content.Object.With(icons.Chunk(2).Select(pair => Kit.ListRow("Row", 656, 88,
             Kit.Row("Icons", 8, pair.Select(icon => Kit.Image("Icon", icon, 64, 64))).Pin(Align.Left, 16),
             Kit.Label("Name", TextStyle.Caption.Right, 440, 40, string.Join(", ", pair)).Pin(Align.Right, -20))));
