@@ -1,9 +1,11 @@
 using static Lanekeep.Client.ParentObject;
+using static Lanekeep.Client.SleepTimeOut;
 
 namespace Lanekeep.Client;
 
 /// <summary>
-/// What every scene needs besides its own content: popup layers, the back key, sound effects and music.
+/// What every scene needs besides its own content: popup layers, the back key, sound effects and music. It
+/// lets the screen sleep, which a <see cref="SleepTimeOut"/> of the scene's own overrides.
 /// </summary>
 public static class SceneFrame
 {
@@ -16,7 +18,7 @@ public static class SceneFrame
     public static IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> roots) => [Create(), .. roots];
 
     static SceneObject Create() =>
-        new SceneObject("SceneFrame").With(new ExitGame()).With(
+        new SceneObject("SceneFrame").With(new ExitGame(), new SleepTimeOut { _eSleep = eTypeSleep.E_SLEEP }).With(
             Pool.Named(GameMgr.SoundPool),
             new SceneObject(GameMgr.MusicObject).With(new SoundSource()),
             Layer("Popups", eTypeObject.E_POPUP, PopupOrder),

@@ -22,7 +22,8 @@ public static partial class BattleScene
         main._arrCanvasScaler = [canvas.Require<Canvas>()];
 
         // Main comes last, since its creation initialises all the rest.
-        var field = new SceneObject(Main.ObjectName) { LocalRotation = Rotations.OnField }.With(main);
+        var field = new SceneObject(Main.ObjectName) { LocalRotation = Rotations.OnField }
+            .With(main, new SleepTimeOut { _eSleep = SleepTimeOut.eTypeSleep.E_NEVERSLEEP });
         return SceneFrame.Around([.. World(main), canvas, field]);
     }
 

@@ -11,6 +11,8 @@ public sealed partial class UIBox : Component
     const string TemplatePath = "UI/Lobby/Box";
     const string BackgroundPath = "UI/BoxList/ChestSlot_";
 
+    readonly SecondTick _tick = new();
+
     public eBoxType _eType;
     public int _id, _idx;
     public Image _imgBox = null!;
@@ -97,7 +99,7 @@ public sealed partial class UIBox : Component
 
         if (getOpenTimeMilliSec(_gacha.OpenDate) <= 0)
             setInfo(_idx, _gacha);
-        else
+        else if (_tick.IsDue())
             ShowCountdown();
     }
 

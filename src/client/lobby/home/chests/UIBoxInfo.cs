@@ -6,6 +6,8 @@ public sealed partial class UIBoxInfo : Component
     const int SecondsPerMinute = 60;
     const int SecondsPerBonusGold = 240;
 
+    readonly SecondTick _tick = new();
+
     public Label _txtBoxName = null!, _txtDesc = null!, _txtCost = null!, _txtUnlockTime = null!, _txtBonusGold = null!;
     public SceneObject _goBtnStartUnlock = null!, _goBtnUnlockNow = null!, _goBtnThrowAway = null!;
     public SceneObject _goBonusGold = null!;
@@ -67,7 +69,9 @@ public sealed partial class UIBoxInfo : Component
             return;
 
         var openDate = Slots[_idx].OpenDate;
-        ShowCountdown(openDate);
+        if (_tick.IsDue())
+            ShowCountdown(openDate);
+
         if (UIBox.getOpenTime(openDate) > 0)
             return;
 

@@ -9,6 +9,8 @@ public sealed partial class UIShop : Component
     static readonly string[] GoldPacks = ["2000_Money", "20000_Money", "200000_Money"];
     static readonly string[] GemPacks = ["gem_100", "gem_600", "gem_1300", "gem_4000", "gem_7000", "gem_15000"];
 
+    readonly SecondTick _tick = new();
+
     public readonly List<UISpecialOffer> _listSpecialOffer = [];
 
     /// <summary>A web payment page laid over the shop, if there is one.</summary>
@@ -164,9 +166,13 @@ public sealed partial class UIShop : Component
 
     protected override void OnFrame()
     {
-        resetTicketRemainTime();
-        resetRefreshUnitShopTime();
-        _txtFreeBoxRemainTime.Text = TimeToDailyReset;
+        if (_tick.IsDue())
+        {
+            resetTicketRemainTime();
+            resetRefreshUnitShopTime();
+            _txtFreeBoxRemainTime.Text = TimeToDailyReset;
+        }
+
         if (Input.PointerWentDown && _tipWasShown)
             _goTip.SetActive(false);
         _tipWasShown = _goTip.ActiveSelf;

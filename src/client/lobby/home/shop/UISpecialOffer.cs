@@ -10,6 +10,8 @@ public sealed partial class UISpecialOffer : Component
     /// <summary>End dates travel as seconds from now, so the same one differs a little from login to login.</summary>
     static readonly TimeSpan EndDateDrift = TimeSpan.FromMinutes(10);
 
+    readonly SecondTick _tick = new();
+
     public Label _txtTitle = null!, _txtRemainTime = null!, _txtPrice = null!;
     public Label _txtGems = null!, _txtGold = null!, _txtValue = null!;
     public Image _imgBox = null!;
@@ -47,8 +49,11 @@ public sealed partial class UISpecialOffer : Component
 
     public void callbackBtnBuy() => IAPMgr.instance.requestBuy(_productId);
 
-    protected override void OnFrame() =>
-        _txtRemainTime.Text = $"{Language.Get("SHOP_INFO_29")} {GameMgr.instance.getStringTimeDetail(_dateEnd)}";
+    protected override void OnFrame()
+    {
+        if (_tick.IsDue())
+            _txtRemainTime.Text = $"{Language.Get("SHOP_INFO_29")} {GameMgr.instance.getStringTimeDetail(_dateEnd)}";
+    }
 
     static string SeenKey(CGoodsData goods) => $"SpecialOffer{goods.ProductID}";
 

@@ -6,6 +6,8 @@ public sealed partial class UITierInfo : Component
     /// <summary>The chests that grow with the tier, in the order shown.</summary>
     static readonly int[] Chests = [7, 8, 2, 3, 4, 5, 6];
 
+    readonly SecondTick _tick = new();
+
     readonly List<Label> _txtTiers = [], _txtMedals = [];
     readonly List<Image> _tierGrounds = [];
     readonly Label[] _txtCardCnts = new Label[Chests.Length], _txtGolds = new Label[Chests.Length];
@@ -66,8 +68,13 @@ public sealed partial class UITierInfo : Component
         _txtGolds[idx].Text = $"{chest?.getMoneyMax(tier)}";
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
+        if (!_tick.IsDue())
+            return;
+
         _txtSeasonFinishTime.Text = Game._seasonEndDay > SClock.UtcNow
             ? Game.getStringTimeDetail(Game._seasonEndDay)
             : Language.Get("TIME_END", TextSheet.Word);
+    }
 }
