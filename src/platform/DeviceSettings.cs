@@ -24,6 +24,9 @@ public sealed record DeviceSettings
     /// <summary>The nicknames of the messenger friends who can be invited.</summary>
     public IReadOnlyList<string> MessengerFriends { get; init; } = [];
 
+    /// <summary>The address of a messenger friend's picture, with "{0}" for the nickname; empty for none.</summary>
+    public string MessengerPictureUrl { get; init; } = "";
+
     public string PushServiceHost { get; init; } = "push.lanekeep.invalid";
     public string SupportMail { get; init; } = "support@lanekeep.invalid";
 

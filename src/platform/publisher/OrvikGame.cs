@@ -61,7 +61,7 @@ public sealed class OrvikGame(DeviceSettings settings, ISecureStorage storage) :
         int offset, int limit, Action<PXResult, int, IReadOnlyList<PXOrvikProfile>> callback)
     {
         var page = settings.MessengerFriends.Skip(offset).Take(limit)
-            .Select(nickname => new PXOrvikProfile($"friend-{nickname}", nickname));
+            .Select(nickname => new PXOrvikProfile($"friend-{nickname}", nickname, PictureOf(nickname)));
         Answer(PublisherCall.LoadFriends, result =>
         {
             if (result.isSuccess)
@@ -77,6 +77,9 @@ public sealed class OrvikGame(DeviceSettings settings, ISecureStorage storage) :
         IReadOnlyDictionary<string, object> arguments,
         Action<PXResult> callback) =>
         Answer(PublisherCall.Invite, callback, () => Log.Info($"Invitation for {friend.nickname} (not sent)"));
+
+    string PictureOf(string nickname) =>
+        settings.MessengerPictureUrl.Replace("{0}", Uri.EscapeDataString(nickname), StringComparison.Ordinal);
 
     void SignIn(PXIdpCode provider)
     {

@@ -4,6 +4,7 @@ public sealed class MessengerTests() : SocialTest(new DeviceSettings
 {
     Language = SystemLanguage.English,
     MessengerFriends = [.. Enumerable.Range(0, 250).Select(number => $"F{number}")],
+    MessengerPictureUrl = "http://pictures.invalid/{0}.png",
 })
 {
     static UIOrvikInvite Screen => UIOrvikInvite.instance!;
@@ -34,6 +35,40 @@ public sealed class MessengerTests() : SocialTest(new DeviceSettings
 
         Assert.Equal([false, true], HeadlessHost.FindShown("BtnInviteFriend").Take(2)
             .Select(button => button.Require<Button>().Interactable));
+    }
+
+    [Fact]
+    public void ThumbnailsGoOnPastAFailedDownloadAHidingAndAChangeOfPage()
+    {
+        var picture = Directory.EnumerateFiles(Content, "*.png", SearchOption.AllDirectories).First();
+        Web.Files["F100.png"] = Web.Files["F140.png"] = File.ReadAllBytes(picture);
+        Screen.show();
+        Host.Step(6);
+        Screen.callbackBtnNext();
+        Host.Step(10);
+        Screen.callbackBtnClose();
+        Host.Step();
+        Screen.show();
+        Host.RunFor(6);
+
+        var plain = Resources.LoadSprite("UI/Social/Avatar");
+        Assert.Equal(["friend-F100", "friend-F140"], HeadlessHost.FindShown("Thumbnail")
+            .Where(thumbnail => thumbnail.Require<Image>().Sprite != plain)
+            .Select(thumbnail => thumbnail.Parent!.Name));
+    }
+
+    [Fact]
+    public void AnInvitationCountsThoughItsPageWasLeftMeanwhile()
+    {
+        PXSessionForCustomUI.Login(PXIdpCode.Orvik, callback: null);
+        Receive(new P2C_ReportOrvikInviteList());
+        Screen.show();
+        Host.Step(2);
+
+        Scenes.Find<ListOrvikFriend>()!.callbackBtnInvite();
+        Screen.callbackBtnNext();
+        Host.Step(2);
+        Assert.Equal("friend-F0", Sent<C2P_RequestOrvikInvite>().Single().m_InviteeID);
     }
 
     [Theory]

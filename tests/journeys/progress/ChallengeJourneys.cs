@@ -44,6 +44,14 @@ public sealed class ChallengeJourneys
         game.WaitForText("Reset(0/3)");
         game.WaitUntilGone("ScreenLock");
         Assert.Equal((-1, gems - 20), (Stage(game), game.Gems()));
+
+        Choose(game, stage: 1, expecting: "Fight!");
+        Topple(journey, game, OwnCastle);
+        game.Tap("BtnChallengeReset");
+        game.Tap("PopupChallengeQuestion/ButtonOK");
+        game.WaitForText("Reset(1/3)");
+        game.WaitForAnswers();
+        Assert.Equal((-1, gems - 20 - 30), (Stage(game), game.Gems()));
     }
 
     [Theory]
@@ -73,7 +81,6 @@ public sealed class ChallengeJourneys
         game.Press(Key.Escape);
 
         game.Tap("BtnChallengeReset");
-        game.Screenshot("reset");
         BeRefused(game);
 
         game.Tap("BtnChallenge_3/Challenge_State");
@@ -104,6 +111,7 @@ public sealed class ChallengeJourneys
 
     static void BeRefused(Game game)
     {
+        game.Screenshot("question");
         game.Tap("PopupChallengeQuestion/ButtonOK");
         game.WaitForAnswers();
         Assert.False(game.Shows("ScreenLock"));

@@ -34,6 +34,11 @@ public sealed class NewsJourneys
         Assert.False(game.Shows("BtnNews/Badge"));
         game.Tap("BtnNews");
         Assert.Equal((false, true), (game.Shows("News0/Unread"), game.Shows("News1/Unread")));
+
+        game.Tap("News1");
+        game.WaitFor("PopupWebNotice");
+        game.Minimise(TimeSpan.FromSeconds(1));
+        Assert.Equal((false, true), (game.Shows("PopupWebNotice"), game.Shows("PopupNews")));
     }
 
     [Fact]

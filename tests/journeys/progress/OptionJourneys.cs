@@ -64,6 +64,49 @@ public sealed class OptionJourneys
         Assert.Equal(gems + 100, game.Gems());
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void EveryBoxCanBeLeftWithoutSendingAnything(SystemLanguage language)
+    {
+        using var journey = new Journey(name: $"Boxes{language}");
+        var game = journey.LaunchUndisturbed("Alice", SocialSteps.Speaking(language));
+        game.Tap("BtnOption");
+        game.WaitForAnswers();
+        var requests = Requests();
+
+        OpenAndLeave("BtnCoupon", "PopupInput", "ButtonClose");
+        OpenAndLeave("BtnWithdraw", "PopupInput", "ButtonCancel");
+        OpenAndLeave("BtnEmail", "PopupInput", "ButtonCancel");
+        OpenAndLeave("BtnRegister", "PopupSignup", "ButtonClose");
+        OpenAndLeave("BtnLanguage", "PopupLanguage", "ButtonClose");
+        if (language == SystemLanguage.Korean)
+            OpenAndLeave("BtnPolicy", "PanelPolicy", "ButtonClose");
+        else
+            OpenAndLeave("BtnProvider1", "PopupMsg", "ButtonCancel");
+
+        game.Do(() => UIOption.instance!.callbackBtnResetPassword());
+        game.Screenshot("password");
+        game.Tap("PopupChangePassword/ButtonClose");
+
+        Assert.True(game.Shows("PopupOptions"));
+        Assert.Equal(requests, Requests());
+
+        int Requests() => game.SentPackets.Count(name => name.StartsWith("C2P_Request", StringComparison.Ordinal));
+
+        void OpenAndLeave(string button, string box, string exit)
+        {
+            game.Tap(button);
+            game.Screenshot(button);
+            game.Tap($"{box}/{exit}");
+            game.WaitUntilGone(box);
+            game.Tap(button);
+            game.WaitFor(box);
+            game.Press(Key.Escape);
+            game.WaitUntilGone(box);
+        }
+    }
+
     [Fact]
     public void AWithdrawalIsTakenBackAtTheNextLogin()
     {

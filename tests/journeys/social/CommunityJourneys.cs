@@ -10,9 +10,15 @@ public sealed class CommunityJourneys
     public void ALonePlayerFindsCompany(SystemLanguage language)
     {
         using var journey = new Journey(name: $"{nameof(ALonePlayerFindsCompany)}-{language}");
-        var device = SocialSteps.Speaking(language) with { CountryCode = "kr", Provider = PXIdpCode.Orvik };
+        var device = SocialSteps.Speaking(language) with
+        {
+            CountryCode = "kr",
+            Provider = PXIdpCode.Orvik,
+            MessengerFriends = [.. Enumerable.Range(1, 205).Select(number => $"Friend {number}")],
+        };
         var game = journey.LaunchUndisturbed("Alice", device);
 
+        FindTheListsEmpty(game);
         MakeSimulatedFriends(game);
         TradeWithThem(game);
         LookAtRankingAndProfiles(game);
@@ -61,9 +67,28 @@ public sealed class CommunityJourneys
         Assert.Contains(RichText.Literal("<color=red>Mal</color>{0…"), text, StringComparison.Ordinal);
     }
 
+    static void FindTheListsEmpty(Game game)
+    {
+        game.Tap(SocialSteps.Party);
+        game.WaitFor("PopupInviteList/Nobody");
+        game.Screenshot("nobody-online");
+        game.Tap("PopupInviteList/BtnClose");
+
+        game.Tap("TabCommunity");
+        foreach (var tab in new[] { "FriendRequest", "FriendTrade", "FriendList" })
+        {
+            game.Tap($"Toggle{tab}");
+            game.WaitForAnswers();
+            game.Screenshot($"empty-{tab}");
+        }
+
+        game.Tap("BtnFriendSearch");
+        game.Screenshot("search");
+        game.Tap("PopupFriendSearch/BtnCancel");
+    }
+
     static void MakeSimulatedFriends(Game game)
     {
-        game.Tap("TabCommunity");
         game.Tap("BtnFriendRecommendShow");
         game.Tap("BtnRefreshRecommend");
         game.WaitForAnswers();
@@ -124,5 +149,13 @@ public sealed class CommunityJourneys
         game.WaitUntil(() => GameMgr.instance._userData.Money > gold);
         game.RunFor(2);
         game.Screenshot("messenger");
+
+        game.Tap("BtnNext");
+        game.WaitForText("2/3");
+        game.Screenshot("second-page");
+        game.Do(() => ((OrvikGame)Device.Publisher).Script(PublisherCall.LoadFriends, PXResultCode.NetworkFailure));
+        game.Tap("BtnNext");
+        game.WaitForMessage("ORVIK_INVITELODING", TextSheet.Error);
+        game.Screenshot("messenger-failure");
     }
 }

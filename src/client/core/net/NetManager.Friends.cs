@@ -58,34 +58,4 @@ public sealed partial class NetManager
         CommunityPopups?.ShowCommuintyPopup(CommunityPopupType.PopupFriendRecommend, InvitationKind.None);
         UnlockCommunity();
     }
-
-    [PacketHandler(Filtered = true)]
-    void P2C_ResultRanking(P2C_ResultRanking answer)
-    {
-        if (Game.IsInLobby)
-            UnlockLobby();
-        if (Succeeded(answer) && Game.IsInLobby)
-            UIRanking.instance.OrNull()?.SetRankingInfo(answer.m_RankingList);
-    }
-
-    [PacketHandler]
-    void P2C_ReportOrvikInviteList(P2C_ReportOrvikInviteList report)
-    {
-        Game._invitedCnt = report.m_InviteCount;
-        Game._invitedList = report.m_InviteeList;
-        Game._bOrvikInviteInfoRecv = true;
-    }
-
-    [PacketHandler]
-    void P2C_ResultOrvikInvite(P2C_ResultOrvikInvite answer)
-    {
-        if ((Result)answer.m_Result != Result.Success)
-            return;
-
-        Game._invitedCnt = answer.m_InviteCount;
-        Game._invitedList[answer.m_InviteeID] = answer.m_InviteDate;
-        UIOrvikInvite.instance.OrNull()?.resetReward();
-        Game.resetGoodsUI();
-        Game.showNotice(Language.Get("ORVIK_INVITE_SUCCESS"));
-    }
 }

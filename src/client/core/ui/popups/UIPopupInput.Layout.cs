@@ -14,9 +14,11 @@ public sealed partial class UIPopupInput
     [Template(OkOnlyTemplate)]
     static SceneObject OkOnlyLayout()
     {
-        var root = Layout(new UIPopupInput(), height: 430);
+        var box = new UIPopupInput();
+        var root = Layout(box, height: 430);
         root.Find("ButtonCancel")?.SetActive(false);
-        return root;
+        root.Find("Frame")?.With(Kit.CloseButton(box.onClose));
+        return root.ClosesOnBack(box.onClose, order: int.MaxValue);
     }
 
     static SceneObject Layout(UIPopupInput box, float height) =>

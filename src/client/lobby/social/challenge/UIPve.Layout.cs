@@ -12,7 +12,6 @@ public sealed partial class UIPve
         var screen = new UIPve();
         return Kit.Page("Pve",
                 screen.Page(StagePage, UIStageList.Layout()),
-
                 screen.Page(ChallengePage, screen.ChallengeLayout()),
                 screen.TabStrip())
             .With(screen);

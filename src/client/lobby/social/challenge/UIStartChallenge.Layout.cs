@@ -11,7 +11,7 @@ public sealed partial class UIStartChallenge
                 popup.Banner().Pin(Align.Top, 0, -102),
                 Kit.Text("CHALLENGE_BOSS_DECK", TextStyle.Body.In(Theme.Gold).Left, 600, 36).Pin(Align.Top, 0, -308),
                 Kit.Inset("Deck", 620, 630,
-                        Kit.Box("Rows", 0, 0).Pin(Align.Top, 0, -12).Scaled(0.885f).Bind(out popup._rtDeckRoot))
+                        Kit.Box("Rows", 0, 0).Pin(Align.Top, 0, -12).Scaled(0.885f).With(popup.DeckRoot()))
                     .Pin(Align.Top, 0, -348),
                 popup.StartButton().Pin(Align.Bottom, 0, 24))
             .OnBackdropClick(Close)
@@ -20,6 +20,9 @@ public sealed partial class UIStartChallenge
 
         void Close() => popup.SetActive(false);
     }
+
+    // A row is moved both with the root and by the root's position, so half of the lift makes up for it.
+    SceneObject DeckRoot() => Kit.Box("Root", 0, 0).At(0, -DeckLift / 2).Bind(out _rtDeckRoot);
 
     SceneObject Banner() =>
         Kit.Image("Banner", Plates.Card(3), 620, 198).With(

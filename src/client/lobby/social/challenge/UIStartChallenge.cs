@@ -5,6 +5,9 @@ public sealed partial class UIStartChallenge : Component
 {
     const int DeckRowGap = 10;
 
+    /// <summary>How far the deck's rows stand above the position of their root.</summary>
+    const float DeckLift = 320;
+
     /// <summary>The stage that is shown or being entered, from 1; -1 once its battle has been granted.</summary>
     public int _indexStage = -1;
 
@@ -81,7 +84,7 @@ public sealed partial class UIStartChallenge : Component
         {
             var row = ListDeck.create(ListDeck.Template, _rtDeckRoot.Object);
             row.setBuildingInfo(position, groupID, simple: true);
-            row.setPosition(Vector2.Zero, DeckRowGap);
+            row.setPosition(_rtDeckRoot.AnchoredPosition + new Vector2(0, DeckLift), DeckRowGap);
             row.DisableButtons();
             row.setBuildingPos(ListDeck.eTypeBuildingPos.E_BATTLE_DECK);
             _listBattleDeck.Add(row);

@@ -8,6 +8,7 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
     readonly List<TRow> _rows = [];
     ScrollView _view = null!;
     SceneObject _vacancies = null!;
+    SceneObject? _emptyNote;
 
     public IReadOnlyList<TRow> Rows => _rows;
 
@@ -16,8 +17,12 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
     public TRow this[int index] => _rows[index];
 
     /// <summary>Makes the view that the rows go into.</summary>
-    public SceneObject Layout(float width, float height)
+    /// <param name="width">Of the view.</param>
+    /// <param name="height">Of the view.</param>
+    /// <param name="emptyNote">What <see cref="ShowEmptyNote"/> shows. The caller places it.</param>
+    public SceneObject Layout(float width, float height, SceneObject? emptyNote = null)
     {
+        _emptyNote = emptyNote?.Hidden();
         var view = Kit.ScrollArea("Scroll View", width, height, out var content).Bind(out _view);
         _vacancies = Vacancies(width);
         content.Object.With(new StackLayout { Alignment = Align.Top }).With(_vacancies);
@@ -26,6 +31,14 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
     }
 
     public void ScrollToStart() => _view.ScrollToStart();
+
+    /// <summary>Shows the note that says why there are no rows, in place of the empty slots.</summary>
+    /// <remarks>It also sizes the content anew, so call it after hiding or showing a row.</remarks>
+    public void ShowEmptyNote(bool isShown)
+    {
+        _emptyNote?.SetActive(isShown);
+        Fit();
+    }
 
     public int IndexOf(TRow row) => _rows.IndexOf(row);
 
@@ -54,19 +67,17 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
         Fit();
     }
 
-    /// <summary>Sizes the content for the rows that are shown. Call it after hiding or showing one.</summary>
-    public void Fit()
+    /// <summary>Sizes the content for the rows that are shown.</summary>
+    void Fit()
     {
         var shown = _rows.Count(row => row.Object.ActiveSelf);
         _view.Content.Height = metrics.HeightFor(shown);
-        _vacancies.SetActive(shown > 0 && shown < metrics.RowsThatFit);
+        _vacancies.SetActive(shown < metrics.RowsThatFit && _emptyNote is not { ActiveSelf: true });
     }
 
     /// <summary>Faint slots behind the rows, so that a short list looks like one with room to grow.</summary>
     SceneObject Vacancies(float width) =>
         Kit.Layer("Vacancies", Enumerable.Range(0, metrics.RowsThatFit).Select(slot =>
-                Kit.Image("Vacancy", Plates.Rounded, width - 12, metrics.RowHeight - 10)
-                    .Tinted(Theme.SoftText.WithAlpha(0.07f))
-                    .Pin(Align.Top, 0, -slot * metrics.RowHeight - 7)))
+                SocialKit.Vacancy(width - 12, metrics.RowHeight - 10).Pin(Align.Top, 0, -slot * metrics.RowHeight - 7)))
             .With(new LayoutElement { IgnoreLayout = true });
 }

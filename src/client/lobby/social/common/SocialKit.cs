@@ -47,6 +47,10 @@ static class SocialKit
             Kit.Image("Icon", icon, 50, 50).Pin(Align.Left, 14, 2),
             Kit.Text(caption, TextStyle.Body, 0, 0).Stretch(68, 0, 14, 5));
 
+    /// <summary>A faint slot where a row or a card may come.</summary>
+    public static SceneObject Vacancy(float width, float height) =>
+        Kit.Image("Vacancy", Plates.Rounded, width, height).Tinted(Theme.SoftText.WithAlpha(0.07f));
+
     /// <summary>What a list shows in place of rows: a picture over a sentence.</summary>
     public static SceneObject EmptyNote(string name, string picture, string sentence) =>
         Kit.Column(name, 8,

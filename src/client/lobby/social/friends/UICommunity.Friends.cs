@@ -5,7 +5,6 @@ public sealed partial class UICommunity
     readonly RowList<FriendInfo> _listFriendInfo = new(FriendInfo.Template, PlayerRows);
 
     Label _txtFriendCount = null!;
-    SceneObject _txtFriendNoList = null!;
     bool _deleteFriend;
 
     /// <summary>The friends of the last list, the one with the most trophies first.</summary>
@@ -24,7 +23,7 @@ public sealed partial class UICommunity
         }
 
         ShowFriendCount();
-        _txtFriendNoList.SetActive(listfriend.Count == 0);
+        _listFriendInfo.ShowEmptyNote(listfriend.Count == 0);
     }
 
     /// <summary>Applies a report to a friend's row, which keeps its place and its tier.</summary>

@@ -29,7 +29,7 @@ public sealed partial class UICommunity
         Kit.Layer(name, children).Stretch(0, TabsHeight, 0, 0).Hidden();
 
     static SceneObject Well<TRow>(RowList<TRow> rows, float height, SceneObject emptyNote) where TRow : Component =>
-        Kit.Inset("Well", WellWidth, height + 8, rows.Layout(RowWidth, height), emptyNote);
+        Kit.Inset("Well", WellWidth, height + 8, rows.Layout(RowWidth, height, emptyNote), emptyNote);
 
     SceneObject Tab(CommunityInfoType tab, string caption, SceneObject panel) =>
         Kit.Tab($"Toggle{tab}", SocialKit.Word(caption), _objToggleGroup, TabWidth, isOn =>
@@ -48,8 +48,7 @@ public sealed partial class UICommunity
     SceneObject FriendsPanel() =>
         Panel("Friends",
             Well(_listFriendInfo, UILobby.TabHeight - TabsHeight - ToolsHeight - 8,
-                    SocialKit.EmptyNote("txtFriendNoList", "UI/Tutorial/Guide_1", "FRIEND_NONE")
-                        .Bind(out _txtFriendNoList))
+                    SocialKit.EmptyNote("txtFriendNoList", "UI/Tutorial/Guide_1", "FRIEND_NONE"))
                 .Pin(Align.Top),
             Kit.Row("Tools", 10,
                     Tool(ButtonList.BtnFriendRecommendShow, SocialKit.AddFriendIcon, "COMMUNITY_SUGGEST",
@@ -67,16 +66,14 @@ public sealed partial class UICommunity
         Panel("Trades",
             UIItemTrade.OwnPanel(WellWidth, callbackRequestTrade, out TradeInfo._userTradeInfo).Pin(Align.Top),
             Well(TradeInfo._listFriendTradeInfo, TradeInfo.Rows.DefaultHeight,
-                    SocialKit.EmptyNote("txtTradeNoList", "UI/Tutorial/Guide_3", "TRADE_NONE")
-                        .Bind(out _txtTradeNoList))
+                    SocialKit.EmptyNote("txtTradeNoList", "UI/Tutorial/Guide_3", "TRADE_NONE"))
                 .Pin(Align.Bottom, 0, Margin));
 
     SceneObject RequestsPanel() =>
         Panel("Requests",
             Kit.Text(SocialKit.Sentence("FRIEND_REQUEST_HINT"), TextStyle.Caption, WellWidth, 40).Pin(Align.Top),
             Well(_listRequestInfo, PlayerRows.DefaultHeight,
-                    SocialKit.EmptyNote("txtRequestNoList", "UI/Tutorial/Guide_0", "FRIEND_REQUEST_NONE")
-                        .Bind(out _txtRequestNoList))
+                    SocialKit.EmptyNote("txtRequestNoList", "UI/Tutorial/Guide_0", "FRIEND_REQUEST_NONE"))
                 .Pin(Align.Bottom, 0, Margin),
             IdleTool(ButtonList.BtnAllReject));
 

@@ -5,7 +5,7 @@ public sealed partial class UICommunity
     readonly RowList<RequestInfo> _listRequestInfo = new(RequestInfo.Template, PlayerRows);
 
     Label _txtRequestCount = null!;
-    SceneObject _requestBadge = null!, _txtRequestNoList = null!;
+    SceneObject _requestBadge = null!;
 
     /// <summary>Makes a row for each player who has a friend request in the mailbox.</summary>
     /// <param name="listfriendrequest">The whole mailbox.</param>
@@ -14,7 +14,7 @@ public sealed partial class UICommunity
         _listRequestInfo.Clear();
         var hasMail = listfriendrequest.Count > 0;
         ShowTool(ButtonList.BtnAllReject, hasMail);
-        _txtRequestNoList.SetActive(!hasMail);
+        _listRequestInfo.ShowEmptyNote(!hasMail);
         if (!hasMail)
             return;
 

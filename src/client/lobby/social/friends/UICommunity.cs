@@ -20,8 +20,6 @@ public sealed partial class UICommunity : Component
     public void InitControl()
     {
         ShowFriendCount();
-        _txtFriendNoList.SetActive(false);
-        _txtRequestNoList.SetActive(false);
         EventFriendDelete(false);
         TradeInfo._userTradeInfo._id = Game._userData.UserID;
         NowTabState = CommunityInfoType.FriendList;

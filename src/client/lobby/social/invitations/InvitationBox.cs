@@ -1,7 +1,7 @@
 namespace Lanekeep.Client;
 
 /// <summary>What an invitation fills in on a popup. The banner has no title or picture.</summary>
-sealed class InvitationBox(UITimeGaugeControl gauge)
+public sealed class InvitationBox(UITimeGaugeControl gauge)
 {
     public Label Message = null!;
     public Label? Title;

@@ -9,7 +9,13 @@ public sealed partial class UICommunityPopup
     InvitationBox _popup2vs2Request = null!, _popup2vs2Response = null!, _popup2vs2TopRequest = null!;
     Label _txtFriendMatch = null!;
     Image _imgListPicture = null!;
-    SceneObject _objFriendMatchTip = null!, _objPartyTip = null!, _objNobodyAbout = null!;
+    SceneObject _objFriendMatchTip = null!, _objFriendMatchImgTip = null!, _objPartyTip = null!;
+
+    public InvitationBox Popup2vs2Request => _popup2vs2Request;
+
+    public InvitationBox Popup2vs2Response => _popup2vs2Response;
+
+    public InvitationBox Popup2vs2TopRequest => _popup2vs2TopRequest;
 
     /// <summary>The other player of the pending invitation. A withdrawal may come after the lobby has gone.</summary>
     public static string PartyUserID { get; set; } = "";
@@ -69,7 +75,7 @@ public sealed partial class UICommunityPopup
             row._btnStart2vs2.Clicked += () => btnEvent2vs2Start(index);
         }
 
-        _objNobodyAbout.SetActive(_listFriend2vs2List.Count == 0);
+        _listFriend2vs2List.ShowEmptyNote(_listFriend2vs2List.Count == 0);
     }
 
     /// <summary>Invites the friend of a row.</summary>
@@ -92,6 +98,8 @@ public sealed partial class UICommunityPopup
     /// <summary>Tells the server that nobody watches the friends' presence any more.</summary>
     public void eventClose2vs2List() => Net?.C2P_ReportCloseFriend();
 
+    public void btnEvent2vs2RequestCancel() => Close();
+
     /// <summary>Withdraws the player's invitation, if there is one.</summary>
     public void event2vs2RequestCancel()
     {
@@ -112,6 +120,8 @@ public sealed partial class UICommunityPopup
     }
 
     public void btnEvent2vs2ResponseAccetp() => Answer(accept: true);
+
+    public void btnEvent2vs2ResponseCancel() => Close();
 
     /// <summary>Declines the friend's invitation, if there is one.</summary>
     public void event2vs2ResponseCancel() => Answer(accept: false);
@@ -142,6 +152,7 @@ public sealed partial class UICommunityPopup
         var isParty = IsFriendMatch == InvitationKind.Party;
         _txtFriendMatch.Text = SocialKit.Word(isParty ? "FRIEND_ONLINE" : "FRIENDSHIP_BATTLE_TITLE").Text;
         _imgListPicture.Sprite = InvitationBox.PictureOf(IsFriendMatch);
+        _objFriendMatchImgTip.SetActive(false);
         _objFriendMatchTip.SetActive(!isParty);
         _objPartyTip.SetActive(isParty);
     }

@@ -31,50 +31,56 @@ public sealed partial class UICommunityPopup
     SceneObject Watched(CommunityPopupType type, Action close, SceneObject popup) =>
         popup.OnBackdropClick(close).ClosesOnBack(close, BackOrder).With(new EventCommunity(this, type));
 
-    SceneObject CancelButton(TextKey caption) => Kit.Button("BtnCancel", caption, ButtonLook.Danger, Close);
+    static SceneObject CancelButton(TextKey caption, Action onClick) =>
+        Kit.Button("BtnCancel", caption, ButtonLook.Danger, onClick);
 
     SceneObject Search() =>
-        Watched(CommunityPopupType.PopupFriendSearch, Close, Kit.Popup("PopupFriendSearch", 620, 450,
+        Watched(CommunityPopupType.PopupFriendSearch, btnEventFriendSearchCancel, Kit.Popup(
+            "PopupFriendSearch", 620, 450,
             Kit.Title(SocialKit.Word("FRIEND_SEARCH_TITLE")),
             Kit.Image("Icon", SocialKit.AddFriendIcon, 104, 104).At(-220, 70),
             Kit.Text(SocialKit.Sentence("FRIEND_SEARCH_HINT"), TextStyle.Paragraph.Left, 420, 96).At(64, 70),
-            Kit.Field("InputField", "NICKNAME_HINT", 540).At(0, -38).Bind(out _searchNickName),
+            Kit.Field("InputField", "NICKNAME_HINT", 540).At(0, -38).Bind(out PopupFriendSearch._searchNickName),
             Kit.ButtonRow(
-                CancelButton("CANCEL"),
+                CancelButton("CANCEL", btnEventFriendSearchCancel),
                 Kit.Button("BtnRequest", SocialKit.Word("FRIEND_SEARCH_SEND"), ButtonLook.Positive,
                     btnEventFriendSearchRequest))));
 
     SceneObject Suggestions() =>
-        Watched(CommunityPopupType.PopupFriendRecommend, Close, Kit.Popup("PopupFriendRecommend", 680, 1040,
+        Watched(CommunityPopupType.PopupFriendRecommend, btnEventCloseFriendRecommend, Kit.Popup(
+            "PopupFriendRecommend", 680, 1040,
             Kit.Title(SocialKit.Word("FRIEND_RECOMMEND_TITLE")),
             Kit.Inset("Well", 648, 812, SuggestedRows.Layout(RecommendInfo.Width, 804)).Pin(Align.Top, 0, -100),
             Kit.ButtonRow(
                 SocialKit.Tool("BtnRefreshRecommend", "UI/Social/Refresh", SocialKit.Word("FRIEND_RECOMMEND_MORE"),
                     ButtonLook.Secondary, btnEventRefreshRecommend).Size(300, 84)),
-            Kit.CloseButton(Close, "BtnClose")));
+            Kit.CloseButton(btnEventCloseFriendRecommend, "BtnClose")));
 
     SceneObject FriendList() =>
         Watched(CommunityPopupType.Popup2vs2List, btnEventClose2vs2List, Kit.Popup("PopupInviteList", 688, 920,
             Kit.Title(out _txtFriendMatch),
             Scenery(656, 220, out _imgListPicture).Pin(Align.Top, 0, -100),
             Tip("FriendMatchTip", "FRIEND_BATTLE_TIP").Bind(out _objFriendMatchTip),
+            Kit.Image("TipIcon", Icons.Info, 44, 44).Pin(Align.TopLeft, 24, -336).Bind(out _objFriendMatchImgTip),
             Tip("PartyTip", "FRIEND_PARTY_TIP").Bind(out _objPartyTip),
-            Kit.Inset("Well", 656, 502,
-                    _listFriend2vs2List.Layout(Friend2vs2List.Width, 494),
-                    SocialKit.EmptyNote("Nobody", "UI/Tutorial/Guide_2", "FRIEND_NONE_ONLINE").Hidden()
-                        .Bind(out _objNobodyAbout))
-                .Pin(Align.Bottom, 0, Theme.Gap),
+            FriendRows().Pin(Align.Bottom, 0, Theme.Gap),
             Kit.CloseButton(btnEventClose2vs2List, "BtnClose")));
 
+    SceneObject FriendRows()
+    {
+        var nobody = SocialKit.EmptyNote("Nobody", "UI/Tutorial/Guide_2", "FRIEND_NONE_ONLINE");
+        return Kit.Inset("Well", 656, 502, _listFriend2vs2List.Layout(Friend2vs2List.Width, 494, nobody), nobody);
+    }
+
     SceneObject WaitingBox() =>
-        Watched(CommunityPopupType.Popup2vs2Request, Close,
+        Watched(CommunityPopupType.Popup2vs2Request, btnEvent2vs2RequestCancel,
             Box("PopupInviteWaiting", "TextRequest", GaugeType.Request, out _popup2vs2Request,
-                CancelButton("CANCEL")));
+                CancelButton("CANCEL", btnEvent2vs2RequestCancel)));
 
     SceneObject AnswerBox() =>
-        Watched(CommunityPopupType.Popup2vs2Response, Close,
+        Watched(CommunityPopupType.Popup2vs2Response, btnEvent2vs2ResponseCancel,
             Box("PopupInviteAnswer", "TextResponse", GaugeType.Response, out _popup2vs2Response,
-                CancelButton(SocialKit.Word("INVITATION_DECLINE")),
+                CancelButton(SocialKit.Word("INVITATION_DECLINE"), btnEvent2vs2ResponseCancel),
                 Kit.Button("BtnAccept", SocialKit.Word("INVITATION_ACCEPT"), ButtonLook.Positive,
                     btnEvent2vs2ResponseAccetp)));
 

@@ -7,13 +7,14 @@ public sealed partial class UICommunityPopup : Component
 {
     SceneObject[] _objPopup = [];
     SceneObject _objScreenLock = null!;
-    TextField _searchNickName = null!;
 
     /// <summary>The latest set. It may have gone with its scene.</summary>
     public static UICommunityPopup? instance { get; set; }
 
     /// <summary>The popup that was opened last; <see cref="CommunityPopupType.PopupHide"/> after any hiding.</summary>
     public CommunityPopupType PopupType { get; private set; } = CommunityPopupType.PopupHide;
+
+    public CPopupFriendSearch PopupFriendSearch { get; } = new();
 
     /// <summary>The rows of the suggestions' popup, which the community screen fills.</summary>
     public RowList<RecommendInfo> SuggestedRows { get; } = new(RecommendInfo.Template, UICommunity.PlayerRows);
@@ -36,13 +37,13 @@ public sealed partial class UICommunityPopup : Component
         switch (popuptype)
         {
             case CommunityPopupType.Popup2vs2Request:
-                _popup2vs2Request.Open(kind, WaitingMessage, _askPartyTiem);
+                Popup2vs2Request.Open(kind, WaitingMessage, _askPartyTiem);
                 break;
             case CommunityPopupType.Popup2vs2Response:
-                _popup2vs2Response.Open(kind, InvitationMessage, RemainAskPartyTime);
+                Popup2vs2Response.Open(kind, InvitationMessage, RemainAskPartyTime);
                 break;
             case CommunityPopupType.Popup2vs2TopRequest:
-                _popup2vs2TopRequest.Open(kind, InvitationMessage, _askPartyTiem);
+                Popup2vs2TopRequest.Open(kind, InvitationMessage, _askPartyTiem);
                 break;
             case CommunityPopupType.Popup2vs2List or CommunityPopupType.PopupFriendMatchList:
                 ShowListHeading();
@@ -72,8 +73,13 @@ public sealed partial class UICommunityPopup : Component
     public void btnEventFriendSearchRequest()
     {
         SetScreenLock(true);
-        Net?.C2P_RequestAskFriend(_searchNickName.Text);
+        PopupFriendSearch._lastNickName = PopupFriendSearch._searchNickName.Text;
+        Net?.C2P_RequestAskFriend(PopupFriendSearch._lastNickName);
     }
+
+    public void btnEventFriendSearchCancel() => Close();
+
+    public void btnEventCloseFriendRecommend() => Close();
 
     public void btnEventRefreshRecommend() => UICommunity.instance?.RefreshRecommendList();
 

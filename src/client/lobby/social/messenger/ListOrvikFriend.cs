@@ -6,7 +6,7 @@ public sealed class ListOrvikFriend(PXOrvikProfile _orvikProfile) : Component
     const string _templateId = "9930";
     const int CoolDownHours = 744;
 
-    Image _imgThumbnail = null!;
+    Image _imgThumbnail = null!, _imgBtnInvite = null!;
     Button _btnInvite = null!;
 
     public static Vector2 Size => new(206, 220);
@@ -49,7 +49,7 @@ public sealed class ListOrvikFriend(PXOrvikProfile _orvikProfile) : Component
     public void setDisable()
     {
         _btnInvite.Interactable = false;
-        _btnInvite.Object.Require<Image>().Sprite = Plates.Grey;
+        _imgBtnInvite.Sprite = Plates.Grey;
     }
 
     void OnSent(PXResult result)
@@ -77,6 +77,6 @@ public sealed class ListOrvikFriend(PXOrvikProfile _orvikProfile) : Component
                 Kit.Image("Thumbnail", SocialKit.AvatarIcon, 92, 92).At(0, 54).Bind(out _imgThumbnail),
                 Kit.Label("TextName", TextStyle.Body, 184, 36, PlayerName.Plain(_orvikProfile.nickname)).At(0, -14),
                 SocialKit.Tool("BtnInviteFriend", Icons.Mail, SocialKit.Word("INVITATION_SEND"), ButtonLook.Primary,
-                    callbackBtnInvite).Size(180, 62).At(0, -68).Bind(out _btnInvite))
+                    callbackBtnInvite).Size(180, 62).At(0, -68).Bind(out _btnInvite).Bind(out _imgBtnInvite))
             .With(this);
 }

@@ -61,10 +61,10 @@ public sealed partial class UIOrvikInvite : Component
         _txtInviteTotalCnt.Text = People(invited);
         for (var tier = 0; tier < Tiers; tier++)
         {
-            if (DBInviteRewardTable.instance.getTable(tier) is not { } step)
+            if (DBInviteRewardTable.instance.getTable(tier) is not { } step
+                || JsonList.Read<CAssetData>(step.RewardList) is not [var reward, ..])
                 continue;
 
-            var reward = SJson.JsonToObject<List<CAssetData>>(step.RewardList)[0];
             var currency = reward.AssetType == nameof(CDefine.AssetType.Money) ? "Gold" : "Dia";
             var look = invited < step.Count ? 1 : 2;
             _txtInviteCnt[tier].Text = People(step.Count);

@@ -16,9 +16,9 @@ public sealed partial class ListNews : Component
     {
         data = Notice.instance.NoticeList?[idx] ?? data;
         Object.Name = $"News{idx}";
-        _txtTitle.Text = data.GetTitle(LanguageCode) ?? "";
+        _txtTitle.Text = OneLine(data.GetTitle(LanguageCode));
         _txtContent.Text = data.GetContent(LanguageCode) ?? "";
-        _txtDate.Text = data.GetDate(LanguageCode) ?? "";
+        _txtDate.Text = OneLine(data.GetDate(LanguageCode));
         if (Notice.instance.IsRead(data.ID))
             ShowAsRead();
     }
@@ -29,6 +29,8 @@ public sealed partial class ListNews : Component
         Notice.instance.SetRead(data.ID);
         ShowAsRead();
     }
+
+    static string OneLine(string? text) => text?.ReplaceLineEndings(" ") ?? "";
 
     void ShowAsRead()
     {

@@ -29,7 +29,8 @@ public sealed partial class UIOption
 
     public void callbackBtnOrvikLogIn() => Connect(PXIdpCode.Orvik);
 
-    public void callbackBtnOrvikLogOut() => UIPopupMsg.Ask("로그 아웃 하시겠습니까?", () => LogOut(Game.loadScene, LogoutFailed));
+    public void callbackBtnOrvikLogOut() =>
+        UIPopupMsg.Ask("로그 아웃 하시겠습니까?", () => LogOut(Game.loadScene, LogoutFailed));
 
     public void callbackBtnPlayService()
     {

@@ -6,15 +6,16 @@ public sealed partial class UIProfile : Component
     const int DeckSlots = 4;
     const int DeckGap = 10;
 
+    /// <summary>How far the deck's rows hang below their marker.</summary>
+    const float DeckDrop = 1290;
+
     readonly List<ListDeck> _listBattleDeck = [];
+    readonly CBaseProFileInfo _baseProFileInfo = new();
+    readonly CStatsInfo _stateInfo = new();
 
     CProfileInfo _profileInfo = CProfileInfo.Of(new CUserSimpleData());
-    Image _imgTierBG = null!, _imgTier = null!, _imgTrophy = null!;
-    Label _txtNickName = null!, _txtPlayerLevel = null!, _txtTier = null!, _txtClearStage = null!;
-    Label _txt1vs1Trophy = null!, _txt2vs2Trophy = null!;
-    Label _txtNowBestTrophy = null!, _txtBestTrophy = null!, _txtAccWin = null!;
     Toggle _toggle1vs1 = null!;
-    UiRect _rtContent = null!;
+    UiRect _rtContent = null!, _rtSelected = null!;
 
     /// <summary>The latest popup. It may have gone with its scene.</summary>
     public static UIProfile? instance { get; set; }
@@ -28,13 +29,8 @@ public sealed partial class UIProfile : Component
     /// <summary>Draws the record and the deck of one kind of battle.</summary>
     public void ShowControl(bool team)
     {
-        var ranking = _profileInfo.Ranking;
-        ShowPlayer();
-        ShowTier(DBTierInfoTable.getTierInfo(team ? ranking.TeamMedal : ranking.Medal));
-        _imgTrophy.Sprite = Resources.LoadSprite(team ? SocialKit.TeamTrophyIcon : Icons.Trophy);
-        _txtNowBestTrophy.Text = $"{(team ? ranking.WeekTeamMedal : ranking.WeekMedal)}";
-        _txtBestTrophy.Text = $"{(team ? ranking.BestTeamMedal : ranking.BestMedal)}";
-        _txtAccWin.Text = $"{(team ? ranking.TeamWin : ranking.Win)}";
+        _baseProFileInfo.Show(_profileInfo, team);
+        _stateInfo.Show(_profileInfo.Ranking, team);
         CreateDeck(team ? _profileInfo.TeamDeck : _profileInfo.SingleDeck);
     }
 
@@ -69,27 +65,11 @@ public sealed partial class UIProfile : Component
             _toggle1vs1.IsOn = true;
     }
 
-    void ShowPlayer()
-    {
-        _txtNickName.Text = PlayerName.Plain(_profileInfo.Nickname);
-        _txtPlayerLevel.Text = $"{_profileInfo.Level}";
-        _txtClearStage.Text = $"{_profileInfo.ClearedStages}";
-        _txt1vs1Trophy.Text = $"{_profileInfo.Ranking.Medal}";
-        _txt2vs2Trophy.Text = $"{_profileInfo.Ranking.TeamMedal}";
-    }
-
-    void ShowTier(DBTierInfoTable.Row tier)
-    {
-        _imgTier.Sprite = UIHome.instance?._arrSpriteTier[tier.Tier];
-        _imgTierBG.Sprite = UIHome.instance?._arrSpriteTierBG[tier.Tier];
-        _txtTier.Text = Language.Get(tier.TierName, TextSheet.Word);
-    }
-
     ListDeck createBuildingList(int slot, int group)
     {
         var row = ListDeck.create(ListDeck.Template, _rtContent.Object);
         row.setBuildingInfo(slot, group, true, _profileInfo.Units);
-        row.setPosition(Vector2.Zero, DeckGap);
+        row.setPosition(_rtSelected.AnchoredPosition - new Vector2(0, DeckDrop), DeckGap);
         row.DisableButtons();
         row.setBuildingPos(ListDeck.eTypeBuildingPos.E_BATTLE_DECK);
         return row;

@@ -7,17 +7,19 @@ public sealed partial class UIRanking
     public static SceneObject Layout()
     {
         var popup = new UIRanking();
-        var list = popup._listSingleRankingInfo
-            .Layout(CRankingInfo.Width + 2 * RowMargin, CRankingInfo.Rows.DefaultHeight);
         return Kit.Popup("PopupRanking", 664, 1080,
                 Kit.Title(SocialKit.Word("RANKING_TITLE")),
                 Heading().Pin(Align.Top, 0, -96),
-                Kit.Inset("Well", 628, 808, list).Pin(Align.Bottom, 0, Theme.Gap),
+                Kit.Inset("Well", 628, 808, popup.View(team: false), popup.View(team: true).Hidden())
+                    .Pin(Align.Bottom, 0, Theme.Gap),
                 Kit.CloseButton(popup.callbackBtnClose, "BtnClose"))
             .OnBackdropClick(popup.callbackBtnClose)
             .ClosesOnBack(popup.callbackBtnClose)
             .With(popup);
     }
+
+    SceneObject View(bool team) =>
+        ListOf(team).Layout(CRankingInfo.Width + 2 * RowMargin, CRankingInfo.Rows.DefaultHeight);
 
     static SceneObject Heading() =>
         Kit.Box("Heading", 620, 150,

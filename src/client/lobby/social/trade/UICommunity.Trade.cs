@@ -2,8 +2,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class UICommunity
 {
-    SceneObject _txtTradeNoList = null!;
-
     public TradeInfo TradeInfo { get; } = new();
 
     static List<CTradeData> FriendTrades => Game._listFriendTradeList;
@@ -116,9 +114,5 @@ public sealed partial class UICommunity
             row._btnSupportCard.Clicked += () => callbackSupportCard(index);
     }
 
-    void FitTradeRows()
-    {
-        TradeRows.Fit();
-        _txtTradeNoList.SetActive(!TradeRows.Rows.Any(row => row.Object.ActiveSelf));
-    }
+    void FitTradeRows() => TradeRows.ShowEmptyNote(!TradeRows.Rows.Any(row => row.Object.ActiveSelf));
 }

@@ -3,6 +3,7 @@ namespace Lanekeep.Client;
 public sealed partial class UIPopupTrade
 {
     const float CardSide = UIUnitIcon.Side;
+    const int CellsInView = 3 * Columns;
 
     public static SceneObject Layout()
     {
@@ -49,6 +50,14 @@ public sealed partial class UIPopupTrade
             .With(new PopIn())
             .Hidden()
             .Bind(out _objRequestTrade);
+
+    /// <summary>Fills the view up with faint slots, for a player who has only a few units yet.</summary>
+    void AddVacancies()
+    {
+        var missing = Math.Max(0, CellsInView - _listUnitList.Count);
+        _scrollView.Content.Object
+            .With(Enumerable.Range(0, missing).Select(_ => SocialKit.Vacancy(CardSide, CardSide)));
+    }
 
     SceneObject AddCell(int unitID)
     {

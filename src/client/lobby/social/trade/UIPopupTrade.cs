@@ -31,7 +31,7 @@ public sealed partial class UIPopupTrade : Component
         if (_listUnitList.Count == Units.Count)
             return false;
 
-        _listUnitList.ForEach(unit => unit.Cell.DestroyNow());
+        _scrollView.Content.Object.Children.ToList().ForEach(cell => cell.DestroyNow());
         _listUnitList.Clear();
         return true;
     }
@@ -40,6 +40,7 @@ public sealed partial class UIPopupTrade : Component
     {
         foreach (var unit in Units.Where(TradeRules.CanRequest))
             _listUnitList.Add((unit.ID, AddCell(unit.ID)));
+        AddVacancies();
 
         var fullLines = _listUnitList.Count / Columns;
         _scrollView.Content.Height = fullLines * LineHeight + LastLineHeight;
