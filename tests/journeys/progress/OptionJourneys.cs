@@ -75,7 +75,7 @@ public sealed class OptionJourneys
         game.WaitForAnswers();
         var requests = Requests();
 
-        OpenAndLeave("BtnCoupon", "PopupInput", "ButtonClose");
+        OpenAndLeave("BtnCoupon", "PopupInputOk", "ButtonClose");
         OpenAndLeave("BtnWithdraw", "PopupInput", "ButtonCancel");
         OpenAndLeave("BtnEmail", "PopupInput", "ButtonCancel");
         OpenAndLeave("BtnRegister", "PopupSignup", "ButtonClose");

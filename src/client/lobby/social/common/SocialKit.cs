@@ -17,9 +17,6 @@ static class SocialKit
     /// <summary>A row's number, from its position.</summary>
     public static string ListNo(int index) => $"No.{index + 1}";
 
-    public static Sprite? TierEmblem(int trophies) =>
-        UIHome.instance?._arrSpriteTier.ElementAtOrDefault(DBTierInfoTable.getTierInfo(trophies).Tier);
-
     /// <summary>A row whose "Ground" leaves a gap to its neighbours.</summary>
     public static SceneObject Row(float width, float height, params IEnumerable<SceneObject> children) =>
         Kit.Box("Item", width, height, Kit.ListRow("Ground", 0, 0).Stretch(0, RowGap, 0, 0)).With(children);

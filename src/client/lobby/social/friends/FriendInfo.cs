@@ -21,7 +21,7 @@ public sealed class FriendInfo : Component
     public void Show(CFriendDetail friend, int index)
     {
         _friendInfo = friend;
-        _imgUserIcon.Sprite = SocialKit.TierEmblem(Player.RankingData.GetTierMedal());
+        _imgUserIcon.Sprite = TierEmblem.Of(Player.RankingData);
         _imgConnectState.Show(friend.Online, friend.Match);
         _txtListNo.Text = SocialKit.ListNo(index);
         _txtNickName.Text = PlayerName.Plain(Player.Nickname);

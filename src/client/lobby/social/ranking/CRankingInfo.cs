@@ -28,7 +28,7 @@ public sealed class CRankingInfo : Component
         _txtLevel.Text = $"{player.Level}";
         _txtNickName.Text = PlayerName.Plain(player.Nickname);
         _txtTrophy.Text = $"{ranking.GetTierMedal()}";
-        _imgTear.Sprite = SocialKit.TierEmblem(ranking.GetTierMedal());
+        _imgTear.Sprite = TierEmblem.Of(ranking);
         if (ranking.Medal < ranking.TeamMedal)
             _imgMedal.Sprite = Resources.LoadSprite(SocialKit.TeamTrophyIcon);
         if (player.UserID == GameMgr.instance._userData.UserID)
