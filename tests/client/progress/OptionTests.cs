@@ -35,6 +35,20 @@ public sealed class OptionTests : ClientTest
         Assert.Equal(BlankScene, Scenes.ActiveName);
     }
 
+    [Theory]
+    [InlineData("ButtonOK", "KO", BootScene.Start)]
+    [InlineData("ButtonCancel", "EN", BlankScene)]
+    public void ALanguageShortcutStartsOverOnlyOnceConfirmed(string answer, string language, string scene)
+    {
+        GameLanguages.Preferred = "EN";
+        Place<UIOption>(UIOption.Layout()).callbackBtnKorean();
+        Host.RunFor(0.5f);
+        Host.Tap(answer);
+        Host.RunUntil(() => Scenes.ActiveName != BlankScene, 1);
+
+        Assert.Equal((language, scene), (GameLanguages.Preferred, Scenes.ActiveName));
+    }
+
     [Fact]
     public void ALoginIsTriedAgainUntilThePublisherAnswers()
     {
