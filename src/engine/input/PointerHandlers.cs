@@ -27,6 +27,9 @@ public interface IPressHandler : ITouchTarget
 /// <summary>Gets a drag that began on its object or below it, wherever the pointer then goes.</summary>
 public interface IDragHandler : ITouchTarget
 {
+    /// <summary>How far a held pointer must move, in canvas units, before it drags.</summary>
+    float StartDistance => 10;
+
     void OnBeginDrag(PointerEvent pointer) { }
 
     void OnDrag(PointerEvent pointer) { }

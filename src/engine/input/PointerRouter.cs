@@ -3,8 +3,6 @@ namespace Lanekeep.Engine;
 /// <summary>Turns one press of the pointer into the press, click and drag events of the widgets under it.</summary>
 sealed class PointerRouter
 {
-    const float DragThreshold = 10;
-
     SceneObject? _pressed;
     SceneObject? _dragged;
     bool _isDragging;
@@ -29,7 +27,7 @@ sealed class PointerRouter
             return;
         if (!_isDragging)
         {
-            if (Vector2.Distance(position, _pressPosition) < DragThreshold)
+            if (Vector2.Distance(position, _pressPosition) < _dragged.GetComponent<IDragHandler>()?.StartDistance)
                 return;
             BeginDrag(position);
         }

@@ -17,6 +17,9 @@ public interface IApplication
     /// <summary>The number of display refreshes that a frame waits for; 0 is none.</summary>
     int VSyncCount { get; set; }
 
+    /// <summary>The full-screen resolution that the game has asked for. A window keeps its size, and scales.</summary>
+    (int Width, int Height)? Resolution { get; set; }
+
     ScreenSleep ScreenSleep { get; set; }
     bool IsQuitRequested { get; }
 

@@ -12,6 +12,7 @@ public sealed class LocalApplication(DeviceSettings settings) : IApplication
     public bool IsNetworkReachable { get; set; } = true;
     public int TargetFrameRate { get; set; } = 60;
     public int VSyncCount { get; set; }
+    public (int Width, int Height)? Resolution { get; set; }
     public ScreenSleep ScreenSleep { get; set; }
     public bool IsQuitRequested { get; private set; }
 

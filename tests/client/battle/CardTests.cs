@@ -42,6 +42,10 @@ public sealed class CardTests : BattleSceneTest
         Host.Tap(TileOf(Gunners));
         Assert.Equal(Alert(2), Notice);
 
+        UIGame.instance!._uiNotice.hide();
+        Host.Tap(TileOf(Swordsman));
+        Assert.Equal((Alert(2), Swordsman), (Notice, Selected));
+
         Stock(Dwarves, 0);
         Host.Tap(TileOf(Dwarves));
         Assert.Equal(Alert(3), Notice);
@@ -66,6 +70,47 @@ public sealed class CardTests : BattleSceneTest
         Assert.Empty(Sent<C2P_RequestContract>());
         Assert.Empty(Sent<C2P_RequestCreate>());
         Assert.Empty(Sent<C2P_RequestSpawn>());
+    }
+
+    [Fact]
+    public void TheServersRefusalUndoesAContractOrACreate()
+    {
+        Start();
+        SetMana(9);
+        Stock(Dwarves, 2);
+        Host.Tap(TileOf(Dwarves));
+        Receive(new P2C_ResultCreate { m_Result = (ushort)Result.ShortMana, m_UnitID = Dwarves, m_UnitCount = 1 });
+        Assert.Equal(Alert(3), Notice);
+
+        Controls.CardInfoManager!.SetContract(Swordsman);
+        Receive(new P2C_ResultContract { m_Result = (ushort)Result.TechTreeError, m_UnitID = Swordsman });
+        Assert.Equal(Alert(1), Notice);
+
+        Host.RunFor(5);
+        Assert.Equal((1, ContractState.AbleContract), (Card(Dwarves).BuildCardCount, Card(Swordsman).ContractState));
+    }
+
+    [Fact]
+    public void AClickThatSlipsALittleIsStillAClick()
+    {
+        Start();
+        Stock(Dwarves, 0);
+
+        SetMana(9);
+        Host.Drag(TileOf(Dwarves), TileOf(Dwarves) + new Vector2(20, 12));
+
+        Assert.Equal((BuildState.Building, Dwarves), (Card(Dwarves).BuildState, Selected));
+    }
+
+    [Fact]
+    public void ARejoinCountsTheOwnWorkersOnTheField()
+    {
+        Enter(rejoins: true);
+
+        foreach (var (index, seat) in ((int[])[0, 1, 0]).Index())
+            PlayMgr.spawnUnit(seat, Bard, index, 0, 1, Vector3.Zero, Vector3.UnitZ, 100, 100, false);
+
+        Assert.Equal("2", TextOf("Text_Worker"));
     }
 
     [Fact]

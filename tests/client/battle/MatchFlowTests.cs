@@ -19,6 +19,19 @@ public sealed class MatchFlowTests : BattleSceneTest
         Assert.Equal(score, battle._stageScore);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 720, 0.5f)]
+    [InlineData(1440, 3040, null, 0)]
+    [InlineData(1536, 2048, 768, 1)]
+    public void TheScreensShapeChoosesTheResolutionAndTheSideToMatch(int width, int height, int? chosen, float match)
+    {
+        var canvas = new Canvas { MatchWidthOrHeight = 0.5f };
+
+        ScreenFit.Apply((float)width / height, canvas);
+
+        Assert.Equal((chosen, match), (Device.Application.Resolution?.Width, canvas.MatchWidthOrHeight));
+    }
+
     [Fact]
     public void TheCoverStaysUntilTheMatchStartsAndPingsAreEchoed()
     {

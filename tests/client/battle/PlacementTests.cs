@@ -114,6 +114,24 @@ public sealed class PlacementTests : BattleSceneTest
     }
 
     [Fact]
+    public void TapsOnAMessageBoxOrOnTheResultReachNoLane()
+    {
+        Start();
+        Stock(Dwarves, 1);
+        UIPopupMsg.Tell("Hold the line!");
+        Host.RunFor(0.4f);
+        Host.Tap("ButtonOK");
+
+        Controls.ActionLayoutControl!.SetSpell(1, 1);
+        Host.Tap("Btn_Spell");
+        Receive(new P2C_ReportMatchEnd { m_Statistics = [new(), new()] });
+        TapField(0, 0);
+
+        Assert.Empty(Sent<C2P_RequestSpawn>());
+        Assert.Empty(Sent<C2P_ReportUseSpell>());
+    }
+
+    [Fact]
     public void PicturesAreRationedButMessagesToTheMateAreNot()
     {
         Start(0, 4);

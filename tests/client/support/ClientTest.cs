@@ -114,6 +114,7 @@ public abstract class ClientTest : IDisposable
     {
         var errors = Host.Errors;
         Host.Dispose();
+        ClientInfo.Instance.ServerDefineValue = null;
         Server.Dispose();
         _profile.Delete(recursive: true);
         GC.SuppressFinalize(this);

@@ -52,10 +52,10 @@ public static class Commander
         }
     }
 
-    static Vector2 TileOf(int unit) => Controls.CardControl!.TileOf(unit)!.Rect.ScreenCentre;
+    public static Vector2 TileOf(int unit) => Controls.CardControl!.TileOf(unit)!.Rect.ScreenCentre;
 
     /// <summary>The first tap selects a card; the next one contracts it or creates a unit.</summary>
-    static void Act(int unit)
+    public static void Act(int unit)
     {
         if (Controls.MouseControl!.SelectedCard != unit)
             Pilot.Host.Tap(TileOf(unit));

@@ -27,6 +27,7 @@ public sealed class RejoinJourneys
         game.WaitUntil(() => Main.instance != null && PlayMgr.instance is { _bReconnect: true, _myNexus: not null });
         game.Screenshot("rejoined");
 
+        game.WaitUntil(() => ClientInfo.Instance.GamePopManager!.NowPop > 0);
         var seen = game.Read(Situation.Now);
         Assert.Equal(("2:1", $"{Dwarves}x2 {Swordsman}x0"), (seen.Score, seen.Cards));
 

@@ -73,6 +73,22 @@ public sealed class TutorialJourneys
         game.LeaveResult();
     }
 
+    [Fact]
+    public void ASkippedBattleCountsAsWon()
+    {
+        using var journey = new Journey();
+        var game = journey.Launch();
+        game.LogInAsGuest();
+        game.FollowTheGuide(untilStep: 1);
+
+        game.Do(() => Tutorial.instance!._goBtnExit.SetActive(true));
+        game.Tap("ButtonExitTutorial");
+        game.Tap("ButtonOK");
+
+        game.WaitForResult();
+        Assert.Equal(GameMgr.eTypeTutorial.E_OPEN_BOX1, game.Read(() => GameMgr.instance.getTutorialStep()));
+    }
+
     /// <summary>Follows the guide, and photographs some of the steps.</summary>
     static void Tour(Game game, params int[] steps)
     {

@@ -19,4 +19,9 @@ public sealed class ResultEvent : Component
     public static void EventResultReward() => Screen?.EventEndReward();
 
     public void EventResultShield() => Screen?.EventEndShield(playerid);
+
+    /// <summary>A target for the end of a clip that nothing waits for.</summary>
+    public static void EventAnimationEnd(int playerid)
+    {
+    }
 }

@@ -4,6 +4,7 @@ namespace Lanekeep.Client;
 sealed class ResultEventControl
 {
     public const int ShieldsPerCastle = 3;
+    public const int ShieldCount = 4 * ShieldsPerCastle;
 
     public readonly SceneObject _goResult_BG, _goResult_Text, _goResult_Flag, _goResult_Reward, _goResult_Btn;
     public readonly SceneObject[] _goResult_Id, _goResult_RewardGet, _goResult_RewardSlot, _goResult_Shield;
@@ -24,7 +25,7 @@ sealed class ResultEventControl
         _goResult_RewardSlot = [.. ResultParts.RewardPlaces.Select((_, slot) => InRewardPanel($"Slot{slot + 1}"))];
         _btnReward_Help = InRewardPanel("Btn_Help").Hidden();
         _imgReward_HelpText = InRewardPanel("Img_Help").Hidden();
-        _goResult_Shield = [.. Enumerable.Range(0, _goResult_Id.Length * ShieldsPerCastle).Select(Shield)];
+        _goResult_Shield = [.. Enumerable.Range(0, ShieldCount).Select(Shield)];
         _goResult_Btn = Part(ResultParts.Buttons).At(0, -174);
     }
 

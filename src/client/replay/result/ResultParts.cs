@@ -5,6 +5,7 @@ static partial class ResultParts
 {
     public const string Background = StringDefine.PrefabsNoticePath + "ResultEvent_BG";
     public const string Buttons = StringDefine.PrefabsNoticePath + "ResultButtonGroup";
+    public const string PooledShield = StringDefine.PrefabsNoticePath + "ResultShild";
     public const string Text = Folder + "Result_text";
     public const string Flags = Folder + "Result_Flag";
     public const string Panel = Folder + "Result_id_cre";
@@ -35,9 +36,18 @@ static partial class ResultParts
         foreach (var (name, layout) in Pooled)
             Resources.RegisterTemplate(StringDefine.PrefabsNoticePath + name, layout);
 
+        Borrow("UI/Result/Icon_Exp", Icons.Exp);
+        Borrow("UI/Result/Icon_Medal2_1", Icons.Trophy);
         Resources.Register<Sprite>("UI/Result/Screen_Win", Veil(0x1C4FC0, 0x101A4E));
         Resources.Register<Sprite>("UI/Result/Screen_Lose", Veil(0x54182C, 0x140C20));
         Resources.Register<Sprite>("UI/Result/Screen_Draw", Veil(0x3A4068, 0x12152C));
+    }
+
+    /// <summary>Lets a common icon stand at one of the screen's own paths.</summary>
+    static void Borrow(string path, string icon)
+    {
+        if (Resources.LoadSprite(icon) is { } picture)
+            Resources.Register(path, picture);
     }
 
     static Plate Veil(uint top, uint bottom) => new(Color.Hex(top).WithAlpha(0.8f), Color.Hex(bottom).WithAlpha(0.92f));

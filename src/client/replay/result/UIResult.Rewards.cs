@@ -12,7 +12,7 @@ public sealed partial class UIResult
     {
         [AssetType.Cash] = ("UI/Result/Icon_RewardJewel", "GEM", "SndFxCashGet"),
         [AssetType.Money] = ("UI/Result/Reward_Coin", "GOLD", "SndFxCoinGet"),
-        [AssetType.Exp] = (Icons.Exp, "EXP", "SndFxExpGet"),
+        [AssetType.Exp] = ("UI/Result/Icon_Exp", "EXP", "SndFxExpGet"),
     };
 
     int _showRewardCount;
@@ -110,7 +110,7 @@ public sealed partial class UIResult
         var line = Parts._goResult_Reward.Require<Image>("Reward_medal").Object;
         line.SetActive(show);
         line.Require<Image>("Medal_Image").Sprite =
-            Resources.LoadSprite(Battle._b2vs2 ? "UI/Result/Icon_Medal2_2" : Icons.Trophy);
+            Resources.LoadSprite(Battle._b2vs2 ? "UI/Result/Icon_Medal2_2" : "UI/Result/Icon_Medal2_1");
 
         var change = line.Require<Label>("Text");
         change.Text = Battle._diffMedal.ToString("+0;-0;0", CultureInfo.InvariantCulture);

@@ -14,7 +14,7 @@ public sealed class ObjectStatsInfo : BattleControl
     static readonly string[] SpellPictures =
         ["UI/Result/Unitslot_18", "UI/Result/Unitslot_17", "UI/Result/Unitslot_19"];
 
-    Image imageunit = null!, imageground = null!, imagedamage = null!;
+    Image imageunit = null!, imageground = null!, imageframe = null!, imagedamage = null!;
     Label txtindex = null!, txtspawn = null!, txtname = null!, txtDamage = null!, txtLevel = null!;
 
     /// <param name="rank">The row's number, from 1.</param>
@@ -28,6 +28,7 @@ public sealed class ObjectStatsInfo : BattleControl
         else
             ShowUnit(row.unitindex);
 
+        imageframe.SetActive(false);
         var width = maxdealt > 0 ? FullBar * row.dealt / maxdealt : 0;
         imagedamage.Rect.Width = width;
         txtDamage.Rect.Width = Math.Max(width, NarrowestNumber);
@@ -47,6 +48,7 @@ public sealed class ObjectStatsInfo : BattleControl
                 Kit.Label("Text_Index", TextStyle.Heading.In(Theme.Gold), 44, 44).At(-300, 0).Bind(out row.txtindex),
                 Kit.Image("Ground", Plates.Card(1), 102, 102).At(-222, 0).Bind(out row.imageground)
                     .With(Kit.Image("Image_Unit", "", 96, 96).Bind(out row.imageunit)),
+                Kit.Image("Image_Frame", Plates.Selection, 106, 106).At(-222, 0).Bind(out row.imageframe),
                 Kit.Label("Text_UnitName", TextStyle.Body.Sized(28).Left, 270, 40).At(-19, 28).Bind(out row.txtname),
                 Kit.Label("Text_Level", TextStyle.Caption.Sized(24).Right, 96, 40).At(170, 28).Bind(out row.txtLevel),
                 Kit.Label("Text_Spawn", TextStyle.Body.Sized(28).Right, 84, 40).At(269, 28).Bind(out row.txtspawn),

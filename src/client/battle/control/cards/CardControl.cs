@@ -10,6 +10,9 @@ public sealed class CardControl : BattleControl
 {
     const string PictureFolder = "UI/Game/";
 
+    /// <summary>The colour of a tile's create mark while its card can create, and while it cannot.</summary>
+    public Color[] buildbuttonstate = [Color.Hex(0x5FE04A), Color.Hex(0x757B98)];
+
     readonly Dictionary<int, CardControlInfo> _tiles = [];
 
     /// <summary>The cards that this panel shows.</summary>
@@ -91,6 +94,7 @@ public sealed class CardControl : BattleControl
         if (CardInfoManager?.Find(unitid) is not { } card || TileOf(unitid)?.Drag.CardDragStep == DragStep.DragStart)
             return;
 
+        WarnIfBaseCardIsTooDear(unitid);
         if (unitid == SelectedCard)
         {
             TryCreate(card);
@@ -110,6 +114,7 @@ public sealed class CardControl : BattleControl
     /// <summary>A tap on a tile's contract button.</summary>
     public void BtnEventCardContract(int unitid)
     {
+        WarnIfBaseCardIsTooDear(unitid);
         if (unitid != SelectedCard)
             Select(unitid);
         else if (CardInfoManager?.RequestCardContract_Mana(unitid) == true)
@@ -148,7 +153,25 @@ public sealed class CardControl : BattleControl
 
     Sprite? PictureOf(CardInfo card) => card.IsOwned ? GetCardImage(card.UnitID) : GetShadowCardImage(card.UnitID);
 
-    void Redraw(CardInfo card) => TileOf(card.UnitID)?.Show(card, selected: !IsTeamInfo && card.UnitID == SelectedCard);
+    void Redraw(CardInfo card)
+    {
+        if (TileOf(card.UnitID) is not { } tile)
+            return;
+
+        var createMark = buildbuttonstate[card.BuildState == BuildState.AbleBuild ? 0 : 1];
+        tile.Show(card, selected: !IsTeamInfo && card.UnitID == SelectedCard, createMark);
+
+        // Not by the state alone, which changes with the mana: the lock would come and go.
+        tile.ShowLock(card.ContractState < ContractState.AbleContract
+            && CardInfoManager?.HasPrerequisites(card) == false);
+    }
+
+    /// <summary>Such a card keeps its look and can still be selected, so nothing else would answer the tap.</summary>
+    void WarnIfBaseCardIsTooDear(int unitid)
+    {
+        if (CardInfoManager?.Find(unitid) is { Grade: 1, ContractState: ContractState.NotContract })
+            UIGame.Alert(NoticeMessage.NotContract1);
+    }
 
     void Select(int unitid)
     {

@@ -8,6 +8,14 @@ public sealed partial class CardControlInfo
     static readonly Material Dimmed = new("CardState_2") { EffectAmount = 0.1f, Color = Color.Hex(0xD6D8E6) };
     static readonly Plate Shade = new(Theme.Ink.WithAlpha(0.66f)) { Radius = 16 };
     static readonly Plate NameStrip = new(Theme.Ink.WithAlpha(0.72f)) { Radius = 12 };
+
+    static readonly Plate CreateDisc = new(Color.White, Color.Hex(0xB4B4B4))
+    {
+        Radius = 17,
+        Outline = Theme.Ink,
+        OutlineWidth = 3,
+    };
+
     static readonly Plate InStock = Plates.Green;
     static readonly Plate OutOfStock = Plates.Navy;
 
@@ -29,6 +37,9 @@ public sealed partial class CardControlInfo
             Kit.Image("Picture", "", 96, 96).At(0, 6).Bind(out tile._picture),
             Kit.Image("NameStrip", NameStrip, size.X - 11, 24).Pin(Align.Bottom, 0, 3)
                 .With(Kit.Label("Level", TextStyle.Body.Sized(16), 90, 22).Bind(out tile._name)),
+            Kit.Text(("CARD_NOT_OWNED", TextSheet.Word), TextStyle.Body.Sized(15).In(Theme.SoftText), 92, 20)
+                .Pin(Align.Bottom, 0, 27).Hidden().Bind(out tile._notOwned),
+            Kit.Image("CardState", Shade, 0, 0).Stretch().Hidden(),
             Kit.Image("Lock", Icons.Lock, 32, 32).Pin(Align.TopRight, -3, -4).Hidden().Bind(out tile._lock),
             tile.Timer(),
             Kit.Image("CardSelected", Plates.Selection, 0, 0).Stretch(-3).With(new CardSelectedEffect()).Hidden()
@@ -36,10 +47,10 @@ public sealed partial class CardControlInfo
             Kit.Image("ManaCost", Icons.Mana, 44, 44).Pin(Align.TopLeft, -7, 7)
                 .With(Kit.Label("Cost", TextStyle.Body.Sized(22), 30, 30).Bind(out tile._cost)),
             ContractMark().Bind(out tile._contractMark),
-            Kit.Image("BuildAble", Plates.Green, 34, 36).Pin(Align.BottomRight, 2, 25).Hidden()
+            Kit.Image("BuildAble", CreateDisc, 34, 34).Pin(Align.BottomRight, 2, 25).Hidden()
                 .Bind(out tile._createMark)
-                .With(Kit.Label("Plus", TextStyle.Heading.Sized(28), 30, 30, "+").At(0, 3)),
-            Kit.Image("Stock", OutOfStock, 52, 34).Pin(Align.TopRight, 3, 3).Hidden().Bind(out tile._stockPlate)
+                .With(Kit.Label("Plus", TextStyle.Heading.Sized(28), 30, 30, "+").At(0, 1)),
+            Kit.Image("Stock", OutOfStock, 50, 32).Pin(Align.TopRight, -2, 2).Hidden().Bind(out tile._stockPlate)
                 .With(Kit.Label("BuildCard", TextStyle.Body.Sized(21), 44, 28).At(0, 2).Bind(out Label stock)),
             ContractButton().Bind(out tile._contractButton));
         tile._stock = new NumberLabel(stock, static count => $"x {count}");

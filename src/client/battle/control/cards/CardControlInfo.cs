@@ -5,7 +5,8 @@ public sealed partial class CardControlInfo : Component
 {
     const int TenthsInASecond = 10;
 
-    SceneObject _selection = null!, _contractButton = null!, _contractMark = null!, _lock = null!;
+    SceneObject _selection = null!, _contractButton = null!, _contractMark = null!;
+    SceneObject _lock = null!, _notOwned = null!;
     Image _ground = null!, _picture = null!, _timer = null!, _createMark = null!, _stockPlate = null!;
     Label _name = null!, _cost = null!;
     NumberLabel _stock = null!, _timeLeft = null!;
@@ -23,6 +24,7 @@ public sealed partial class CardControlInfo : Component
         _unitID = Drag.CardIndex = card.UnitID;
         _picture.Sprite = picture;
         _ground.Sprite = Plates.Card(DBHeroStat_BaseTable.instance.getTable(card.UnitID)?.Grade ?? 1);
+        _notOwned.SetActive(!card.IsOwned);
         _name.Text = DeckUnits.NameOf(card.UnitID);
         ShowCost(card.Manainfo.ContractMana);
         _isInteractive = Drag.Enabled = isInteractive;
@@ -31,8 +33,10 @@ public sealed partial class CardControlInfo : Component
 
     public void ShowCost(float mana) => _cost.Text = $"{(int)mana}";
 
+    public void ShowLock(bool isLocked) => _lock.SetActive(isLocked);
+
     /// <summary>Redraws the tile. That of a base card which is short of mana keeps the look that it has.</summary>
-    public void Show(CardInfo card, bool selected)
+    public void Show(CardInfo card, bool selected, Color createMark)
     {
         var state = card.ContractState;
         if (state == ContractState.NotContract)
@@ -43,12 +47,11 @@ public sealed partial class CardControlInfo : Component
         var canCreate = isContracted && card.IsOwned;
         var isLit = selected || (isContracted && card.BuildCardCount != 0);
         _ground.Material = _picture.Material = isImpossible ? Impossible : isLit ? null : Dimmed;
-        _lock.SetActive(state == ContractState.NoneTree);
         _selection.SetActive(selected && !isImpossible && (!isContracted || card.IsOwned));
         _contractButton.SetActive(state == ContractState.AbleContract && selected);
         _contractMark.SetActive(state == ContractState.AbleContract && !selected);
         _createMark.SetActive(canCreate && _isInteractive);
-        _createMark.Material = card.BuildState == BuildState.AbleBuild ? null : Theme.Greyed;
+        _createMark.Color = createMark;
         _stockPlate.SetActive(canCreate);
         _stockPlate.Sprite = card.BuildCardCount > 0 ? InStock : OutOfStock;
         _stock.Show(card.BuildCardCount);

@@ -31,6 +31,10 @@ public sealed class CardInfoManager
     /// <summary>A card's stock, or -1 if there is no such card.</summary>
     public int GetBuildCardCount(int unitid) => Find(unitid)?.BuildCardCount ?? -1;
 
+    /// <summary>Whether every card that this one builds on has its contract.</summary>
+    public bool HasPrerequisites(CardInfo card) =>
+        card.ContractCardList.TrueForAll(link => GetContractState(link.Index) == ContractState.SuccessContract);
+
     /// <summary>Works out what each card can do with the current mana.</summary>
     public void CheckCardState()
     {
@@ -195,9 +199,6 @@ public sealed class CardInfoManager
         _ when !hasMana => ContractState.NoneMana,
         _ => HasPrerequisites(card) ? ContractState.AbleContract : ContractState.NoneTree,
     };
-
-    bool HasPrerequisites(CardInfo card) =>
-        card.ContractCardList.TrueForAll(link => GetContractState(link.Index) == ContractState.SuccessContract);
 
     void CompleteContract(CardInfo card)
     {

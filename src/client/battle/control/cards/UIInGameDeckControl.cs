@@ -10,6 +10,8 @@ public sealed partial class UIInGameDeckControl : BattleControl
     const string LineTemplate = UIResourceMgr.Folder + "InGameUnitDeck";
     const string LockTemplate = UIResourceMgr.Folder + "DeckLocked";
 
+    readonly List<SceneObject?> _listDeckLock = [];
+
     /// <summary>This lays out the mate's deck, at half size on its own object.</summary>
     public bool IsTeamInfo { get; init; }
 
@@ -17,19 +19,25 @@ public sealed partial class UIInGameDeckControl : BattleControl
 
     CardControl? Panel => IsTeamInfo ? Registry.TeamCardControl : Registry.CardControl;
 
+    /// <summary>Puts a lock on every place for a line.</summary>
+    public void LoadRes()
+    {
+        var holder = IsTeamInfo ? Object : Object.Parent?.Find("AuctionBGLayout");
+        for (var place = 0; place < _deckPos.Count; place++)
+            _listDeckLock.Add(Put(LockTemplate, $"DeckLocked_{place + 1}", place, holder));
+    }
+
     public void InitDeckInfo(CDeckData deck) =>
         DeckInfo.AddRange(deck.GroupList.Take(_deckPos.Count).Select(InGameDeckInfo.Of));
 
     public void InitData()
     {
         var holder = IsTeamInfo ? Object : UIResourceMgr.Instance.Root(UIRootObjects.BuildLayout);
-        var lockHolder = IsTeamInfo ? Object : Object.Parent?.Find("AuctionBGLayout");
-        for (var place = 0; place < _deckPos.Count; place++)
+        foreach (var (place, group) in DeckInfo.Index())
         {
-            var hasLine = place < DeckInfo.Count;
-            Put(LockTemplate, $"DeckLocked_{place + 1}", place, lockHolder)?.SetActive(!hasLine);
-            if (hasLine && Put(LineTemplate, $"Deck_{place + 1}", place, holder) is { } line)
-                Fill(line, DeckInfo[place]);
+            _listDeckLock[place]?.SetActive(false);
+            if (Put(LineTemplate, $"Deck_{place + 1}", place, holder) is { } line)
+                Fill(line, group);
         }
 
         if (!IsTeamInfo)

@@ -117,6 +117,10 @@ public sealed class GameResourceManager : BattleControl
         return true;
     }
 
+    /// <summary>Catches up on the workers that were sent before a rejoin.</summary>
+    public void CountWorkersOnField() =>
+        NowWorker = Math.Max(NowWorker, Battle._listBards.Count(bard => bard.isMyUnit() && CheckWorkerID(bard._id)));
+
     public void RemoveWorker(int unitid)
     {
         if (CheckWorkerID(unitid))

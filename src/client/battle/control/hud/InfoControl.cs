@@ -33,8 +33,8 @@ public sealed partial class InfoControl : BattleControl
         _popInfo = bottom.Require<Image>("PopInfo").Object;
         _bluePlate = bottom.Require<Image>("TxtNickNameBlue").Object;
         _redPlate = ui.Root(UIRootObjects.TopInfoLayout).Require<Image>("TxtNickNameRed").Object;
-        _timeInfo = ui.Place(UIResourceList.TimeInfo, UIRootObjects.TopInfoLayout);
-        _monsterInfo = ui.Place(UIResourceList.SpellInfo, UIRootObjects.TopInfoLayout);
+        _timeInfo = Place(BuildInfoIndex.TimeInfo);
+        _monsterInfo = Place(BuildInfoIndex.SpellInfo);
         _clock = NumberLabel.Clock(_timeInfo.Require<Label>("Time"));
         _monsterClock = NumberLabel.Clock(_monsterInfo.Require<Label>("SpellText"));
         _monsterInfo.SetActive(MonsterSpwan);
@@ -77,11 +77,7 @@ public sealed partial class InfoControl : BattleControl
 
         _popCount.Color = looks[step].textcolor;
         if (hasRisen && step > _popStep)
-        {
-            Tween.Kill(_popIcon);
-            _popIcon.LocalScale = Vector3.One;
-            Tween.PunchScale(_popIcon, looks[step].eventscale, looks[step].eventtime);
-        }
+            PunchPopIcon(looks[step]);
 
         _popStep = step;
     }
@@ -103,10 +99,20 @@ public sealed partial class InfoControl : BattleControl
             CountDownToMonster();
     }
 
+    static SceneObject Place(BuildInfoIndex piece) =>
+        UIResourceMgr.Instance.Place((UIResourceList)piece, UIRootObjects.TopInfoLayout).Named($"{piece}");
+
     static void AddName(SceneObject plate, string nickname)
     {
         var names = plate.Require<Label>("Text");
         names.Text = names.Text.Length == 0 ? nickname : $"{names.Text} + {nickname}";
+    }
+
+    void PunchPopIcon(PopEvent look)
+    {
+        Tween.Kill(_popIcon);
+        _popIcon.LocalScale = look.defaultscale;
+        Tween.PunchScale(_popIcon, look.eventscale, look.eventtime).Delay(look.startdelaytime);
     }
 
     void CountDownToMonster()

@@ -54,15 +54,13 @@ public sealed partial class ManaControl : BattleControl
 
     public void DataInit()
     {
-        var ui = UIResourceMgr.Instance;
-        var bar = ui.Place(UIResourceList.ManaBar, UIRootObjects.ManaLayout, BarPosition, BarSize);
+        var bar = Place(ManaControlIndex.ManaBar, BarPosition, BarSize);
         _bar = bar.Require<Image>();
         _count = new NumberLabel(bar.Require<Label>("Text_Mana"));
         _workers = new NumberLabel(bar.Require<Label>("Text_Worker"));
         _fullEvent = bar.Find("FullEvent");
         _glint = _fullEvent?.Find("Event")?.Rect;
-        _marker = ui.Place(UIResourceList.UseMana, UIRootObjects.ManaLayout, Vector2.Zero, MarkerSize)
-            .Named("UseManaEffect").Require<UseManaControl>();
+        _marker = Place(ManaControlIndex.UseManaEffect, Vector2.Zero, MarkerSize).Require<UseManaControl>();
         _bar.FillAmount = 0;
         _count.Show(0);
         _workers.Show(0);
@@ -136,4 +134,7 @@ public sealed partial class ManaControl : BattleControl
         ManaTime += GameTime.FixedStep;
         NowManaAmount = ManaTime * ManaFillAmountPerSec;
     }
+
+    static SceneObject Place(ManaControlIndex piece, Vector2 position, Vector2 size) =>
+        UIResourceMgr.Instance.Place((UIResourceList)piece, UIRootObjects.ManaLayout, position, size).Named($"{piece}");
 }

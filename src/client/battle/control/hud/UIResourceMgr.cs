@@ -98,6 +98,7 @@ public sealed class UIResourceMgr : Singleton<UIResourceMgr>
     {
         const string Alerts = nameof(ResourceCategory.UIEvent);
         BattlePools.Warm(Alerts, StringDefine.PrefabsNoticePath, AlertTemplates.Names);
+        Pool.createPrefabPool(Alerts, ResultParts.PooledShield, ResultEventControl.ShieldCount);
         BattlePools.Warm(Alerts, StringDefine.PrefabsNoticePath, [.. ResultParts.PooledNames]);
     }
 }

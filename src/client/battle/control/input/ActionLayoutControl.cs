@@ -68,6 +68,7 @@ public sealed partial class ActionLayoutControl : BattleControl
         btn_spell.Require<SpellDragEventControl>().SpellIndex = index;
         btn_spell.Require<Image>().Sprite = HoldsSpell ? Plates.Gold : Plates.Navy;
         _spellPicture.Sprite = spelllist[index];
+        _spellText.Object.Require<LocalizeHelper>().Enabled = !HoldsSpell;
         _spellText.Text = HoldsSpell
             ? string.Create(CultureInfo.InvariantCulture, $"{damagerate * 100:G7}%")
             : Language.Get("SPELL", TextSheet.Word);
@@ -92,7 +93,12 @@ public sealed partial class ActionLayoutControl : BattleControl
 
     public void ResetReadyRpell() => SetReady(false);
 
-    public void HideBtnSpell() => btn_spell?.SetActive(false);
+    /// <summary>Puts the spell down too, or a tap on the result screen would cast it.</summary>
+    public void HideBtnSpell()
+    {
+        SetReady(false);
+        btn_spell?.SetActive(false);
+    }
 
     /// <summary>Swaps the deck and the inventory.</summary>
     public void EventBtnAuctionLayout()

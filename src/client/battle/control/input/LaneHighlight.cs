@@ -6,8 +6,8 @@ namespace Lanekeep.Client;
 /// <param name="number">Which of <see cref="LaneRoutes"/> it shows.</param>
 public sealed class LaneHighlight(int number) : Renderer
 {
-    /// <summary>A blinking highlight never goes out altogether.</summary>
-    public const float FaintestAlpha = 0.55f;
+    /// <summary>How much of it is left at an alpha of 0: a press must light the route at once.</summary>
+    const float FaintestAlpha = 0.55f;
 
     const float RoadWidth = 0.84f;
     const float ArrowSpacing = 0.6f;
@@ -87,7 +87,7 @@ public sealed class LaneHighlight(int number) : Renderer
         {
             Resources.RegisterTemplate(
                 MouseControl.Folder + name,
-                () => new SceneObject(name).With(new LaneHighlight(index) { Alpha = FaintestAlpha }));
+                () => new SceneObject(name).With(new LaneHighlight(index) { Alpha = 0 }));
         }
     }
 
@@ -100,7 +100,7 @@ public sealed class LaneHighlight(int number) : Renderer
 
     SKPaint Inked(Color color, float width)
     {
-        Pen.Color = color.ToSkia(Alpha);
+        Pen.Color = color.ToSkia(float.Lerp(FaintestAlpha, 1, Alpha));
         Pen.StrokeWidth = width;
         return Pen;
     }

@@ -13,7 +13,10 @@ public sealed partial class MouseControl : BattleControl
 
     const int NoRoad = -1;
     const float BlinkSeconds = 0.5f;
-    const float NameRise = 1.15f;
+    const float NameRise = 0.5f;
+
+    /// <summary>The canvas units by which the name stands above its label, to clear the figure.</summary>
+    const float NameClearance = 62;
 
     /// <summary>The units that come as a group of three and of two.</summary>
     const int TrioUnit = 0, PairUnit = 4;
@@ -121,7 +124,7 @@ public sealed partial class MouseControl : BattleControl
             return;
 
         Tween.Kill(_roads[LitRoad]);
-        _roads[LitRoad].Alpha = LaneHighlight.FaintestAlpha;
+        _roads[LitRoad].Alpha = 0;
         LitRoad = NoRoad;
     }
 
@@ -173,7 +176,7 @@ public sealed partial class MouseControl : BattleControl
 
         _dragSpell = Take(DragSpellName).Require<SpriteRenderer>();
         _nameLabel = BattlePools.Take(BattlePools.InGameUI, FloatingLabel.NicknamePath).Hidden();
-        _nameLabel.Require<FloatingLabel>().Label.Object.With(LevelLabel());
+        _nameLabel.Require<FloatingLabel>().Label.Object.At(0, NameClearance).With(LevelLabel());
         SetSpellImage(_spellIndex);
 
         SceneObject Take(string name)

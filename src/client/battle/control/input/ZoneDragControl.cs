@@ -7,6 +7,9 @@ public abstract class ZoneDragControl : BattleControl, IDragHandler
 {
     int? _litRoad;
 
+    /// <summary>A hurried click slips a little, and must not turn into a drag that drops the selection.</summary>
+    public float StartDistance => 36;
+
     /// <summary>Whether the widget stands for anything that can be dragged.</summary>
     protected abstract bool IsLoaded { get; }
 

@@ -38,11 +38,14 @@ public static partial class BattleScene
             .. overlays,
             UIResult.Layout().Bind(out screen._uiresult),
             UIStats.Layout(),
-            UINotice.Layout().Bind(out screen._uiNotice),
+            Notice().Bind(out screen._uiNotice),
             UICover.Layout().Bind(out screen._uiCover),
             Controls(slides, actions, alerts),
         ]);
     }
+
+    /// <summary>Refusals are frequent, so they show small, between the side lanes and near the cards.</summary>
+    static SceneObject Notice() => UINotice.Layout().Scaled(0.72f).At(0, -170);
 
     static SceneObject Controls(UIEventControl slides, ActionLayoutControl actions, NoticeEventManager alerts) =>
         new SceneObject(TARNMain.ObjectName).With(
@@ -91,7 +94,7 @@ public static partial class BattleScene
     {
         var button = UIEmoticon.ButtonLayout().Named("ButtonEmoticon").Above(-321, ManaY + 6)
             .Set<Button>(opener => opener.Clicked += () => picker.SetActive(!picker.ActiveSelf));
-        return Battle._bReplay || Battle._bTutorial ? button.Hidden() : button;
+        return Battle._bReplay ? button.Hidden() : button;
     }
 
     static SceneObject[] TeamPanels() =>

@@ -15,6 +15,10 @@ public sealed partial class Main
 
     static bool HasSomethingToPlace => SelectedCard >= 0 || IsSpellReady;
 
+    /// <summary>The zones ignore the interface, which keeps clear of them but for message boxes.</summary>
+    static bool IsPointerOnMessageBox =>
+        HitTest.At(Input.PointerPosition)?.GetComponentInParents<UIPopupMsg>() is not null;
+
     /// <summary>Starts a lane's highlight, or puts all highlights out.</summary>
     public void ActiveLoadEffect(bool _active, int _lineindex = 0)
     {
@@ -69,8 +73,7 @@ public sealed partial class Main
             resources.AddWorker();
 
         NetManager.instance.C2P_RequestSpawn(unitid, idxSpawn);
-        Registry.CardInfoManager?.CardSummon(unitid);
-        CardStateReset();
+        CardSummon(unitid);
         SpawnUnit.create(unitid, idxSpawn, linecontrol._posSpawn);
     }
 
@@ -83,6 +86,22 @@ public sealed partial class Main
         var unitid = UISlotUnit.getSelectedUnitID();
         UISlotUnit.resetAllSlots();
         return unitid;
+    }
+
+    /// <summary>Targets for a test scene's event triggers, which only need something to be bound to.</summary>
+    public void DragSpell()
+    {
+    }
+
+    /// <inheritdoc cref="DragSpell"/>
+    public void TestEventTrigger()
+    {
+    }
+
+    static void CardSummon(int unitid)
+    {
+        Registry.CardInfoManager?.CardSummon(unitid);
+        CardStateReset();
     }
 
     /// <summary>Lets go of a selected card that has no unit in stock and none on the way.</summary>
@@ -143,7 +162,7 @@ public sealed partial class Main
 
     void BeginAiming()
     {
-        if (!HasSomethingToPlace || CheckLine() is not { } zone)
+        if (!HasSomethingToPlace || IsPointerOnMessageBox || CheckLine() is not { } zone)
             return;
 
         _btneventdown = true;

@@ -59,7 +59,7 @@ public sealed partial class Main : BattleControl
         LoadMap();
         Battle._eGamePhase = Battle._bReconnect ? PlayMgr.eTypeGamePhase.E_PLAYING : PlayMgr.eTypeGamePhase.E_READY;
         GameTime.Scale = 1;
-        AdaptToScreen((float)Screen.Width / Screen.Height);
+        ScreenFit.Apply((float)Screen.Width / Screen.Height, _arrCanvasScaler);
         Battle.Init();
         _cardmain = Scenes.Find(TARNMain.ObjectName)?.GetComponent<TARNMain>();
         _cardmain?.InitTarnMain();
@@ -136,17 +136,6 @@ public sealed partial class Main : BattleControl
         _goFog = Resources.Instantiate(MapTemplates.Folder + map.resource_fog);
         _goFog?.SetActive(!Battle._bTutorial);
         Tutorial.instance?._goFog = _goFog;
-    }
-
-    /// <summary>On a screen of another shape than the layout's, the canvases follow the side that is short.</summary>
-    void AdaptToScreen(float ratio)
-    {
-        const float LayoutRatio = 9 / 16f, Tolerance = 0.001f;
-        if (MathF.Abs(ratio - LayoutRatio) <= Tolerance)
-            return;
-
-        foreach (var canvas in _arrCanvasScaler)
-            canvas.MatchWidthOrHeight = ratio > LayoutRatio ? 1 : 0;
     }
 
     void BuildCollisionMaps()

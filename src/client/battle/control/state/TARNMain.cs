@@ -148,6 +148,7 @@ public sealed class TARNMain : BattleControl
 
         Registry.GameResourceManager.AwakeInit();
         Registry.ManaControl.AwakeInit();
+        Registry.UIDeckControl.LoadRes();
         var ownId = GameMgr.instance._userData.UserID;
         if (Battle._listMatchData.Find(player => player.UserID == ownId) is { } own)
             Registry.UIDeckControl.InitDeckInfo(own.DeckData);
@@ -161,6 +162,7 @@ public sealed class TARNMain : BattleControl
         Registry.UIInGameTeamDeckInfo = Beside<UIInGameTeamDeckInfo>(UIInGameTeamDeckInfo.ObjectName);
         Registry.TeamCardControl = Registry.UIInGameTeamDeckInfo?.GetComponent<CardControl>();
         Registry.TeamDeckControl = Registry.UIInGameTeamDeckInfo?.GetComponent<UIInGameDeckControl>();
+        Registry.TeamDeckControl?.LoadRes();
         Registry.TeamDeckControl?.InitDeckInfo(Battle._listMatchData[Battle.MateID].DeckData);
     }
 

@@ -10,6 +10,7 @@ static class AlertTemplates
 
     const string Prefix = "AlertMessage_";
     const float BannerY = 340;
+    const float AboveIntroY = 385;
     const float BannerSeconds = 2.2f;
     const float FieldCentreY = 144;
     const float IntroSeconds = 2.3f;
@@ -20,7 +21,7 @@ static class AlertTemplates
         Enumerable.Range(1, CountdownFrom).Select(second =>
             KeyValuePair.Create($"{Prefix}CountDown_{second:00}", () => CountdownDigit(second))))
     {
-        [Prefix + "CombatStart"] = () => Headline("BATTLE_START", BannerY),
+        [Prefix + "CombatStart"] = () => Headline("BATTLE_START", AboveIntroY),
         [Prefix + "CombatEnd"] = () => Headline("BATTLE_END", FieldCentreY),
         [Prefix + "30"] = () => Banner("ALERT_30_SECONDS", HudIcons.Hourglass, Plates.Red),
         [Prefix + "ManaUp"] = () => Banner("ALERT_MANA_UP", Icons.Mana, Plates.Purple),

@@ -46,10 +46,13 @@ public sealed partial class Tutorial
         // A stock of two, sent out together.
         21 => SelectLesson(Gunners, E_UNIT2),
         22 => CreateLesson(Gunners),
-        23 => new(hideArrow, Mood: Points, Next: true),
+        23 => new(UncoverEnemyCastle, Mood: Points, Next: true),
         24 => new(() => PointAt(E_UNIT2), () => StockOf(Gunners) > 1, Talks, Next: false),
         25 => new(StopPointing, Mood: Points, Next: true),
-        26 => PlaceLesson(Gunners, E_SPAWN_MIDDLE, holdsSelection: false, first: StepAside) with { Next = false },
+        26 => PlaceLesson(Gunners, E_SPAWN_MIDDLE, holdsSelection: false, () => StepAside(HintLowY)) with
+        {
+            Next = false,
+        },
         27 => SelectLesson(Gunners, E_UNIT2) with { Mood = null },
         28 => new(() => AskToPlace(Gunners, E_SPAWN_MIDDLE), () => HasPlaced(Gunners) || StockOf(Gunners) == 0),
         29 => new(SpeakAfterAMoment, Mood: Cheers),
@@ -88,6 +91,13 @@ public sealed partial class Tutorial
     {
         LetGo();
         Highlight(E_BUILDING1, _goBuildArrow);
+    }
+
+    /// <summary>The first units are about to arrive there.</summary>
+    void UncoverEnemyCastle()
+    {
+        hideArrow();
+        MoveGuide(GuideLowY);
     }
 
     void SpeakAfterAMoment()

@@ -5,10 +5,12 @@ public sealed partial class Tutorial
 {
     const string FinalNotice = "TUTORIAL_First_Battle_35";
 
-    Label _txt1 = null!, _txt2 = null!, _txtHint = null!, _txtFocusTop3 = null!;
+    Label _txt1 = null!, _txt2 = null!, _txtHint = null!;
+    Label _txtFocusTop1 = null!, _txtFocusTop2 = null!, _txtFocusTop3 = null!;
     Image _imgChar = null!;
     Sprite?[] _sprChar = [];
-    SceneObject _goTutorial0 = null!, _goTutorial1 = null!, _goHint = null!, _goFocusTop3 = null!;
+    SceneObject _goTutorial0 = null!, _goTutorial1 = null!, _goHint = null!;
+    SceneObject _goFocusTop1 = null!, _goFocusTop2 = null!, _goFocusTop3 = null!;
     SceneObject _goBtnNextTutorial1 = null!, _displayArrow = null!;
 
     void WriteTextOf(int step)
@@ -41,8 +43,15 @@ public sealed partial class Tutorial
 
     void writeFocus3(string key)
     {
+        HideTopPanels();
         _goFocusTop3.SetActive(true);
         Say(_txtFocusTop3, key);
+    }
+
+    void HideTopPanels()
+    {
+        _txtFocusTop1.Text = _txtFocusTop2.Text = _txtFocusTop3.Text = "";
+        Array.ForEach([_goFocusTop1, _goFocusTop2, _goFocusTop3], panel => panel.SetActive(false));
     }
 
     void Say(Label label, string key)
@@ -63,11 +72,11 @@ public sealed partial class Tutorial
         _goHint.SetActive(false);
     }
 
-    /// <summary>The guide leaves the field to the player, and only her words stay, in a strip at the top.</summary>
-    void StepAside()
+    /// <summary>The guide leaves the field to the player, and only her words stay, in a strip.</summary>
+    void StepAside(float hintY)
     {
         hideGuide();
-        _goHint.SetActive(true);
+        _goHint.At(0, hintY).SetActive(true);
     }
 
     /// <summary>Moves the guide out of the way of what the next steps show.</summary>

@@ -8,6 +8,9 @@ public sealed partial class Tutorial
     /// <summary>The guide's places: just above the deck, above the spell's arrow, and at the top.</summary>
     const float GuideLowY = -120, GuideMiddleY = -42, GuideHighY = 452;
 
+    /// <summary>The hint's places: over the deck's lower lines while they are empty, and at the top.</summary>
+    const float HintLowY = -560, HintHighY = 516;
+
     /// <summary>The display panel's arrow points up at the score, and then at the clock.</summary>
     const float DisplayArrowY = 126, ClockX = 284;
 
@@ -27,10 +30,16 @@ public sealed partial class Tutorial
                 director.OpeningPanel(),
                 director.GuidePanel(),
                 director.HintStrip(),
-                director.DisplayPanel(),
+                DisplayPanel("FocusTop1", out director._txtFocusTop1).Bind(out director._goFocusTop1),
+                DisplayPanel("FocusTop2", out director._txtFocusTop2).Bind(out director._goFocusTop2),
+                DisplayPanel("FocusTop3", out director._txtFocusTop3).With(director.DisplayArrow())
+                    .Bind(out director._goFocusTop3),
+                Kit.Image("Spot", Plates.Selection, 132, 132).Bind(out director._imgSpot),
+                Kit.Image("Finger", "UI/Game/Finger", 96, 96).Bind(out director._imgFinger),
                 Kit.Image("Arrow", ArrowPicture, 104, 104).Pivot(Align.Bottom).Hidden().Bind(out director._imgArrow),
                 director.NextButton(),
-                Kit.CloseButton(director.callbackBtnExit, "ButtonExitTutorial").Pin(Align.TopLeft, 8, -69).Hidden())
+                Kit.CloseButton(director.callbackBtnExit, "ButtonExitTutorial").Pin(Align.TopLeft, 8, -69)
+                    .Bind(out director._goBtnExit))
             .With(director);
     }
 
@@ -44,6 +53,9 @@ public sealed partial class Tutorial
         Kit.Image(name, GuideKit.Parchment, width, height).With(content).With(InRealTime(new Clip(SpeakClip, 0.25f)
             .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
             .Fade("Words", (0, 0), (0.2f, 1))));
+
+    static SceneObject DisplayPanel(string name, out Label words) =>
+        Bubble(name, 660, 190, GuideKit.Speech(28, Align.Centre, out words).Stretch(26)).At(0, 405).Hidden();
 
     static SceneObject LineFrame(string name) =>
         Kit.Image(name, Plates.Selection, UIInGameDeckSetInfo._deckSize.X + 4, UIInGameDeckSetInfo._deckSize.Y + 4)
@@ -60,6 +72,8 @@ public sealed partial class Tutorial
 
     SceneObject Highlights() =>
         Kit.Layer("Highlights",
+            LineFrame("BuildingFocusAll").Size(Screen.Width, 2 * UIInGameDeckSetInfo._deckSize.Y + 12)
+                .Pin(Align.Bottom).Bind(out _goBuildingFocusAll),
             LineFrame("BuildingFocus").Bind(out _goBuildingFocus),
             LineFrame("BuildingFocus2").Bind(out _goBuildingFocus2),
             LineFrame("BuildingFocus3").Bind(out _goBuildingFocus3),
@@ -94,17 +108,11 @@ public sealed partial class Tutorial
         Bubble("Hint", 696, 104,
                 Kit.Image("Portrait", Portrait(GuideMood.Points), 112, 105).Pin(Align.BottomLeft, 10, 8),
                 GuideKit.Speech(25, Align.Left, out _txtHint).Stretch(130, 10, 20, 14))
-            .At(0, 516)
             .Hidden()
             .Bind(out _goHint);
 
-    SceneObject DisplayPanel() =>
-        Bubble("FocusTop3", 660, 190,
-                GuideKit.Speech(28, Align.Centre, out _txtFocusTop3).Stretch(26),
-                Kit.Image("Pointer", ArrowPicture, 76, 76).At(0, DisplayArrowY).Turned(180).Bind(out _displayArrow))
-            .At(0, 405)
-            .Hidden()
-            .Bind(out _goFocusTop3);
+    SceneObject DisplayArrow() =>
+        Kit.Image("Pointer", ArrowPicture, 76, 76).At(0, DisplayArrowY).Turned(180).Bind(out _displayArrow);
 
     /// <summary>It lies over the deck's empty fourth line: over a lane, a tap on it would place a unit too.</summary>
     SceneObject NextButton() =>

@@ -28,10 +28,10 @@ public sealed partial class Tutorial
 
     static void Track(eNewUserFunnel step) => AnalyticsMgr.Instance.eventNewUserFunnel(step);
 
-    static TutorialStep ContractLesson(int unit) =>
-        new(Until: () => Registry.CardInfoManager?.GetContractState(unit) == ContractState.SuccessContract);
+    TutorialStep ContractLesson(int unit) =>
+        new(hideSpot, () => Registry.CardInfoManager?.GetContractState(unit) == ContractState.SuccessContract);
 
-    static TutorialStep CreateLesson(int unit) => new(Until: () => StockOf(unit) > 0);
+    TutorialStep CreateLesson(int unit) => new(hideSpot, () => StockOf(unit) > 0);
 
     TutorialStep SelectLesson(int unit, eTypeTutorialPos tile, Action? first = null) =>
         new(first + (() => PointAt(tile)), () => IsSelected(unit), GuideMood.Talks, Next: false);
@@ -47,6 +47,7 @@ public sealed partial class Tutorial
     void AskToPlace(int unit, eTypeTutorialPos lane)
     {
         _unitCnt = StockOf(unit);
+        hideSpot();
         Select(unit);
         PointAt(lane);
     }

@@ -11,7 +11,8 @@ public sealed partial class Tutorial
 
     SceneObject?[] _arrRtTutorialPos = [];
     SceneObject? _goBtnSpell;
-    SceneObject _imgArrow = null!, _goBuildArrow = null!;
+    SceneObject _imgArrow = null!, _imgFinger = null!, _imgSpot = null!;
+    SceneObject _goBuildArrow = null!, _goBuildingFocusAll = null!;
     SceneObject _goBuildingFocus = null!, _goBuildingFocus2 = null!, _goBuildingFocus3 = null!;
     SceneObject _goBuildingIcon1 = null!, _goBuildingIcon2 = null!, _goBuildingIcon3 = null!;
     Spotlight _goCoverPos = null!;
@@ -102,6 +103,10 @@ public sealed partial class Tutorial
 
     void hideCover() => _goCoverPos.SetActive(false);
 
+    void hideSpot() => _imgSpot.SetActive(false);
+
+    void hideFinger() => _imgFinger.SetActive(false);
+
     void MoveCover(eTypeTutorialPos place)
     {
         _goCoverPos.Object.Position = getTutorialPos(place);
@@ -121,7 +126,7 @@ public sealed partial class Tutorial
 
     void ClearHighlights()
     {
-        foreach (var highlight in _goBuildArrow.Parent?.Children ?? [])
+        foreach (var highlight in _goBuildingFocusAll.Parent?.Children ?? [])
             highlight.SetActive(false);
     }
 }

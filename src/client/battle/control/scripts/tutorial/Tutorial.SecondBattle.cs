@@ -90,7 +90,7 @@ public sealed partial class Tutorial
     void SendGriffon()
     {
         AskToPlace(Griffon, E_SPAWN_MIDDLE);
-        StepAside();
+        StepAside(HintHighY);
     }
 
     bool HasSlainGolem()
@@ -155,7 +155,7 @@ public sealed partial class Tutorial
     void SayFarewell()
     {
         Track(Tutorial2_End_07);
-        _goFocusTop3.SetActive(false);
+        HideTopPanels();
         showGuide();
     }
 

@@ -12,6 +12,11 @@ public sealed partial class Tutorial : BattleControl
     const int GiveUpDamageStep = 2;
 
     public SceneObject? _goFog;
+    public SceneObject? _goBtnEmoticon;
+
+    /// <summary>The way to skip the battle. No step offers it.</summary>
+    public SceneObject _goBtnExit = null!;
+
     public int _idxTutorial;
 
     /// <summary>The script is over, and the player is free.</summary>
@@ -62,6 +67,10 @@ public sealed partial class Tutorial : BattleControl
     {
         instance = this;
         _goBtnSpell = Scenes.Find("Btn_Spell", includeHidden: true)?.Hidden();
+        _goBtnEmoticon = Scenes.Find("ButtonEmoticon", includeHidden: true)?.Hidden();
+        _goBtnExit.SetActive(false);
+        hideSpot();
+        hideFinger();
     }
 
     protected override void OnFirstFrame()

@@ -10,6 +10,8 @@ public sealed class BardUnit : StationedUnit
         CheckWorker(start: true);
         TakeSlot();
         Play._listBards.Add(this);
+        if (Play._bReconnect)
+            ClientInfo.Instance.GameResourceManager?.CountWorkersOnField();
     }
 
     public override void attackEvent()

@@ -34,7 +34,7 @@ public sealed class NexusUnit : ActorUnit
         if (isMyUnit())
             Play._myNexus = this;
         Play._listNexuses.Add(this);
-        _hpState = Controls.ServerDefineValue?.NexusHp.ToArray() ?? UsualThresholds;
+        _hpState = Controls.ServerDefineValue?.NexusHp is [_, ..] thresholds ? [.. thresholds] : UsualThresholds;
         createTextNickName();
         hideNotice();
         hideMyTeamBox();
