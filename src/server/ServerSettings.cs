@@ -31,6 +31,9 @@ public sealed partial record ServerSettings
     /// <summary>Runs across the lobby after each login: plain text, or a JSON object of texts by language.</summary>
     public string LobbyNotice { get; init; } = "";
 
+    /// <summary>Anyone who reaches the gate can make an account, and all of them are held in memory.</summary>
+    public int MaxAccounts { get; init; } = 10_000;
+
     public int StartingGold { get; init; } = 200;
 
     public int StartingGems { get; init; } = 100;

@@ -93,7 +93,7 @@ public sealed class LobbyTests : ServerTest
             (new C2P_RequestRunGacha { m_GachaIdx = MaxGacha, m_UseCash = true }, Result.PassMinorError),
             (new C2P_RequestRunGacha { m_UseCash = true }, Result.ShortCash),
             (new C2P_RequestDropGacha(), Result.PassMinorError),
-            (new C2P_RequestBonusGacha(), Result.ShortBonusGacha),
+            (new C2P_RequestBonusGacha(), Result.PassMinorError),
             (new C2P_RequestDailyGacha(), Result.ShortDailyGacha),
             (new C2P_RequestDailyMissionReward(), Result.ShortDailyMission),
             (new C2P_RequestAchievementReward(), Result.ShortAchievement),
@@ -102,7 +102,7 @@ public sealed class LobbyTests : ServerTest
             (new C2P_RequestNickname { m_Nickname = "<b>ann" }, Result.SpecialNickname),
             (new C2P_RequestNickname { m_Nickname = "TAKEN" }, Result.NicknameDuplicated),
             (new C2P_RequestTradeImport { m_UnitID = 29 }, Result.ShortTradeUnitCount),
-            (new C2P_RequestDeleteFriend { m_FriendUserID = ann.UserID }, Result.InvalidFriend),
+            (new C2P_RequestDeleteFriend { m_FriendUserID = ann.UserID }, Result.PassMinorError),
         ];
         string before = SJson.ObjectToJson(await AccountOf(ann));
 
@@ -131,7 +131,7 @@ public sealed class LobbyTests : ServerTest
             (EndStage(1, stars: 3), Result.Success),
             (Receipt("gem_100", "a"), Result.PassMinorError),
             (new C2P_RequestDailyGacha(), Result.ShortDailyGacha),
-            (new C2P_RequestDailyReward(), Result.DailyRewardAlready),
+            (new C2P_RequestDailyReward(), Result.PassMinorError),
             (new C2P_RequestDailyMissionReward(), Result.ShortDailyMission),
             (new C2P_RequestAchievementReward(), Result.PassMinorError),
             (new C2P_RequestOrvikInvite { m_InviteeID = "cousin" }, Result.PassMinorError),

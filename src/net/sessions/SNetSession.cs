@@ -72,6 +72,9 @@ public sealed class SNetSession
         }
     }
 
+    /// <summary>The bytes that the socket has yet to take. They pile up when the peer does not read.</summary>
+    public int UnsentBytes => m_SendQueue.GetLoad();
+
     /// <summary>Queues the first <paramref name="length"/> bytes as one frame, for <see cref="Flush"/>.</summary>
     public void Send(byte[] message, ushort length)
     {

@@ -101,6 +101,9 @@ public sealed partial class SNetSystem
     public void SendSession(long sessionKey, byte[] message, ushort length) =>
         m_SessionTable.SendSession(sessionKey, message, length);
 
+    /// <summary>The bytes queued on a session and not yet written; 0 for an unknown key.</summary>
+    public int GetSessionUnsentBytes(long sessionKey) => m_SessionTable.Find(sessionKey)?.UnsentBytes ?? 0;
+
     /// <summary>The peer's address; empty for an unknown key.</summary>
     public string GetSessionRemoteIP(long sessionKey) => m_SessionTable.GetSessionRemoteIP(sessionKey);
 

@@ -12,12 +12,18 @@ static class Logins
     }
 
     /// <summary>The account that a gate request means. A new player id gets one; nothing is proved yet.</summary>
-    public static Player? Identify(World world, string playerId, string userId) => playerId.Length switch
+    public static Player? Identify(World world, string playerId, string userId, out Result refusal)
     {
-        0 => world.Players.Find(userId) is { Account.PlayerId.Length: > 0 } player ? player : null,
-        > MaxPlayerIdLength => null,
-        _ => world.Players.FindByPlayerId(playerId) ?? NewAccounts.Register(world, playerId),
-    };
+        refusal = Result.CertError;
+        if (playerId.Length == 0)
+            return world.Players.Find(userId) is { Account.PlayerId.Length: > 0 } player ? player : null;
+        if (playerId.Length > MaxPlayerIdLength)
+            return null;
+
+        refusal = Result.NotServiceError;
+        return world.Players.FindByPlayerId(playerId)
+            ?? (NewAccounts.HasRoom(world) ? NewAccounts.Register(world, playerId) : null);
+    }
 
     public static void LogOut(World world, long sessionKey)
     {

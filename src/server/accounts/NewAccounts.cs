@@ -6,6 +6,9 @@ public static class NewAccounts
     const int FirstUserId = 100_000_000;
     const int LastUserId = 999_999_999;
 
+    /// <summary>Whether strangers at the gate may still have an account made.</summary>
+    internal static bool HasRoom(World world) => world.Players.Count < world.Settings.MaxAccounts;
+
     /// <param name="world">The world that gains the account.</param>
     /// <param name="playerId">The publisher's id that will open it; empty for none.</param>
     public static Player Register(World world, string playerId)

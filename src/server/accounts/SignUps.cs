@@ -6,36 +6,39 @@ namespace Lanekeep.Server;
 /// <summary>Ids, passwords and mail addresses. They are recorded, but a login only ever takes the player id.</summary>
 static class SignUps
 {
+    /// <summary>The refusal when too many passwords are waiting to be hashed.</summary>
+    public const Result TooBusy = Result.InvalidServer;
+
     const int MaxIdLength = 64;
     const int MaxPasswordLength = 128;
     const int MaxMailLength = 254;
 
     public static void Install(World world)
     {
-        world.Answer<C2P_RequestCreateAccount, P2C_ResultCreateAccount>(InLobby);
-        world.Answer<C2P_RequestChangePassword, P2C_ResultChangePassword>(ChangePassword);
+        world.On<C2P_RequestCreateAccount>(InLobby);
+        world.On<C2P_RequestChangePassword>(ChangePassword);
         world.Answer<C2P_RequestChangeMail, P2C_ResultChangeMail>(ChangeMail);
     }
 
     /// <summary>Registers an account of its own, which no player id opens.</summary>
-    public static G2C_ResultCreateAccount AtGate(World world, C2G_RequestCreateAccount request)
+    public static G2C_ResultCreateAccount AtGate(World world, C2G_RequestCreateAccount request, string passwordHash)
     {
-        var result = Check(world, request.m_AccountID, request.m_Password, request.m_Mail);
-        var answer = new G2C_ResultCreateAccount
-        {
-            m_Result = (ushort)result,
-            m_AccountID = request.m_AccountID,
-            m_Mail = request.m_Mail,
-        };
+        var result = NewAccounts.HasRoom(world)
+            ? Check(world, request.m_AccountID, request.m_Password, request.m_Mail)
+            : Result.NotServiceError;
+        var answer = GateAnswer(request, result);
         if (result == Result.Success)
         {
             var player = NewAccounts.Register(world, playerId: "");
-            Record(player, request.m_AccountID, request.m_Password, request.m_Mail);
+            Record(player, request.m_AccountID, passwordHash, request.m_Mail);
             answer.m_UserID = player.UserID;
             answer.m_Password = request.m_Password;
         }
         return answer;
     }
+
+    public static G2C_ResultCreateAccount GateAnswer(C2G_RequestCreateAccount request, Result result) =>
+        new() { m_Result = (ushort)result, m_AccountID = request.m_AccountID, m_Mail = request.m_Mail };
 
     /// <summary>Never succeeds: the player would expect a mail, and this server sends none.</summary>
     public static G2C_ResultForgotPassword Remind(World world, C2G_RequestForgotPassword request)
@@ -48,34 +51,60 @@ static class SignUps
         };
     }
 
-    static Result InLobby(Player player, C2P_RequestCreateAccount request, P2C_ResultCreateAccount answer)
+    static void InLobby(Player player, C2P_RequestCreateAccount request)
     {
-        answer.m_AccountID = request.m_AccountID;
-        answer.m_Mail = request.m_Mail;
-        if (player.Account.OwnId.Length > 0)
-            return Result.AccountAlready;
-
-        var result = Check(player.World, request.m_AccountID, request.m_Password, request.m_Mail);
-        if (result == Result.Success)
+        var answer = new P2C_ResultCreateAccount { m_AccountID = request.m_AccountID, m_Mail = request.m_Mail };
+        AnswerAfterHashing(player, answer, () => Secrets.HashPassword(request.m_Password), hash =>
         {
-            Record(player, request.m_AccountID, request.m_Password, request.m_Mail);
-            answer.m_Password = request.m_Password;
-        }
-        return result;
+            if (player.Account.OwnId.Length > 0)
+                return Result.AccountAlready;
+
+            var result = Check(player.World, request.m_AccountID, request.m_Password, request.m_Mail);
+            if (result == Result.Success)
+            {
+                Record(player, request.m_AccountID, hash, request.m_Mail);
+                answer.m_Password = request.m_Password;
+            }
+            return result;
+        });
     }
 
-    static Result ChangePassword(Player player, C2P_RequestChangePassword request, P2C_ResultChangePassword answer)
+    static void ChangePassword(Player player, C2P_RequestChangePassword request)
     {
-        if (player.Account.OwnId.Length == 0)
-            return Result.CannotGuest;
-        if (!IsPassword(request.m_NewPassword))
-            return Result.InvalidPassword;
-        if (!Secrets.PasswordMatches(request.m_CurPassword, player.Account.PasswordHash))
-            return Result.WrongPassword;
+        var answer = new P2C_ResultChangePassword();
+        string stored = player.Account.PasswordHash;
+        string? HashIfAllowed() =>
+            Secrets.PasswordMatches(request.m_CurPassword, stored) ? Secrets.HashPassword(request.m_NewPassword) : null;
 
-        player.Account.PasswordHash = Secrets.HashPassword(request.m_NewPassword);
-        answer.m_Password = request.m_NewPassword;
-        return Result.Success;
+        AnswerAfterHashing(player, answer, HashIfAllowed, hash =>
+        {
+            if (player.Account.OwnId.Length == 0)
+                return Result.CannotGuest;
+            if (!IsPassword(request.m_NewPassword))
+                return Result.InvalidPassword;
+            if (hash is null || player.Account.PasswordHash != stored)
+                return Result.WrongPassword;
+
+            player.Account.PasswordHash = hash;
+            answer.m_Password = request.m_NewPassword;
+            return Result.Success;
+        });
+    }
+
+    /// <summary>A hash takes as long as many ticks. The checks follow it, since much can change meanwhile.</summary>
+    static void AnswerAfterHashing<T>(Player player, PlayAnswer answer, Func<T> hashing, Func<T, Result> decide)
+    {
+        if (player.World.Worker.IsOverloaded)
+        {
+            player.Answer(answer, TooBusy);
+            return;
+        }
+
+        player.World.Offload(hashing, hash =>
+        {
+            player.Edit();
+            player.Answer(answer, decide(hash));
+        });
     }
 
     static Result ChangeMail(Player player, C2P_RequestChangeMail request, P2C_ResultChangeMail answer)
@@ -104,10 +133,10 @@ static class SignUps
     static bool IsMail(string mail) =>
         mail.Length <= MaxMailLength && MailAddress.TryCreate(mail, out var parsed) && parsed.Address == mail;
 
-    static void Record(Player player, string ownId, string password, string mail)
+    static void Record(Player player, string ownId, string passwordHash, string mail)
     {
         player.Edit().Mail = mail;
         player.Account.OwnId = ownId;
-        player.Account.PasswordHash = Secrets.HashPassword(password);
+        player.Account.PasswordHash = passwordHash;
     }
 }

@@ -5,8 +5,6 @@ namespace Lanekeep.Server;
 /// <summary>The running battles, and the way from a session's battle requests to its seat.</summary>
 sealed class Battles
 {
-    const int EmoticonCount = 12;
-
     readonly World _world;
     readonly ReplayLibrary _replays;
     readonly Dictionary<Player, Seat> _seats = [];
@@ -17,14 +15,12 @@ sealed class Battles
         _replays = replays;
     }
 
-    public bool IsIdle => _seats.Count == 0;
-
     /// <summary>Installs every topic that leads to a battle or follows from one.</summary>
     public static void Install(World world)
     {
         CConfig.Instance.EnableMatchDetailLog = false;
 
-        var replays = new ReplayLibrary(world.ReplayFolder);
+        var replays = new ReplayLibrary(world);
         var battles = new Battles(world, replays);
         world.VisitSeat = battles.Visit;
         battles.RouteRequests();
@@ -32,7 +28,7 @@ sealed class Battles
         matchmaking.Install();
         new Invitations(world, battles, matchmaking).Install();
         Challenges.Install(world, battles);
-        new ReplayLists(world, replays, battles).Install();
+        new ReplayLists(world, replays).Install();
     }
 
     public Seat? FindSeat(Player player) => _seats.GetValueOrDefault(player);
@@ -77,14 +73,7 @@ sealed class Battles
         Route<C2P_RequestSpawn>((seat, request) => seat.Spawn(request.m_UnitID, request.m_SpawnIdx));
         Route<C2P_ReportUseSpell>((seat, cast) => seat.MatchUser.UseSpell(cast.m_BaseUserIdx, cast.m_SpawnIdx));
         Route<C2P_ReportPing>((seat, echo) => seat.MeasurePing(echo.m_Time));
-        Route<C2P_ReportEmoticon>(ShowEmoticon);
-    }
-
-    static void ShowEmoticon(Seat seat, C2P_ReportEmoticon report)
-    {
-        var sender = seat.MatchUser;
-        if (report.m_EmoticonID is >= 0 and < EmoticonCount)
-            sender.Match.Reports.P2C_ReportEmoticon(sender.UserIdx, report.m_EmoticonID, report.m_TeamOnly);
+        Route<C2P_ReportEmoticon>((seat, report) => seat.ShowEmoticon(report.m_EmoticonID, report.m_TeamOnly));
     }
 
     void Route<TRequest>(Action<Seat, TRequest> handler)

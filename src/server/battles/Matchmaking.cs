@@ -34,6 +34,10 @@ sealed class Matchmaking(World world, Battles battles)
         if (GameData.Member<MatchType>(request.m_MatchType) is not { } type || type == MatchType.Max)
             return Result.PacketError;
 
+        // A double tap.
+        if (TicketOf(player) is not null)
+            return Result.PassMinorError;
+
         var result = player.TakeUpDeck(request.m_DeckIdx);
         if (result == Result.Success)
             Enqueue(type, player);
@@ -42,6 +46,8 @@ sealed class Matchmaking(World world, Battles battles)
 
     Result Drop(Player player)
     {
+        // Training from the home tab sends nothing else. A client that returns to the lobby says so.
+        player.InLobby = false;
         LeaveQueue(player);
 
         // The drop has crossed the match report.
@@ -50,9 +56,11 @@ sealed class Matchmaking(World world, Battles battles)
         return Result.Success;
     }
 
+    Ticket? TicketOf(Player player) => _tickets.Find(ticket => ticket.Players.Contains(player));
+
     void LeaveQueue(Player leaver)
     {
-        if (_tickets.Find(waiting => waiting.Players.Contains(leaver)) is not { } ticket)
+        if (TicketOf(leaver) is not { } ticket)
             return;
 
         Release(ticket);

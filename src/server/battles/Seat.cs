@@ -14,7 +14,13 @@ sealed class Seat(Battle battle, Player player, CMatchUser matchUser)
     /// <summary>More orders than anyone can tap in that time.</summary>
     const int MaxHeldOrders = 16;
 
+    const int EmoticonKinds = 12;
+
+    /// <summary>A player may show this many emoticons, and one more for each second of the battle.</summary>
+    const int EmoticonBurst = 10;
+
     readonly Queue<Order> _orders = [];
+    int _emoticonsShown;
 
     public Battle Battle => battle;
 
@@ -40,6 +46,16 @@ sealed class Seat(Battle battle, Player player, CMatchUser matchUser)
         Queue(dueTime: () => matchUser.GetTech(unitId)?.NextCreateTime, () => matchUser.Create(unitId));
 
     public void Spawn(int unitId, int spawnIdx) => Queue(dueTime: () => null, () => matchUser.Spawn(unitId, spawnIdx));
+
+    /// <summary>Drops a flood, which would swamp the other players and the recording.</summary>
+    public void ShowEmoticon(int emoticonId, bool teamOnly)
+    {
+        if (emoticonId is < 0 or >= EmoticonKinds || _emoticonsShown >= EmoticonBurst + matchUser.Match.GetElapsedSec())
+            return;
+
+        _emoticonsShown++;
+        matchUser.Match.Reports.P2C_ReportEmoticon(matchUser.UserIdx, emoticonId, teamOnly);
+    }
 
     /// <summary>Takes the match time that a ping carried there and back.</summary>
     public void MeasurePing(double sentAt)

@@ -5,34 +5,40 @@ namespace Lanekeep.Server;
 /// <summary>The gate: it tells a client its user id, where to play and under which keys.</summary>
 sealed class GatePort(SNetSystem net, World world, ushort playPort, string keyToken) : PacketPort(net)
 {
-    public void Serve() => Net.RegisterRecvSessionDelegate(OnReceived);
-
     protected override bool Handle(long sessionKey, ushort protocol, byte[] body) =>
         (Packet_C2G.Protocol)protocol switch
         {
-            Packet_C2G.Protocol.C2G_RequestServer =>
-                Answer<C2G_RequestServer>(sessionKey, body, request => ChooseServer(sessionKey, request)),
-            Packet_C2G.Protocol.C2G_RequestCreateAccount =>
-                Answer<C2G_RequestCreateAccount>(sessionKey, body, request => SignUps.AtGate(world, request)),
-            Packet_C2G.Protocol.C2G_RequestForgotPassword =>
-                Answer<C2G_RequestForgotPassword>(sessionKey, body, request => SignUps.Remind(world, request)),
+            Packet_C2G.Protocol.C2G_RequestServer => Read<C2G_RequestServer>(sessionKey, body, ChooseServer),
+            Packet_C2G.Protocol.C2G_RequestCreateAccount => Read<C2G_RequestCreateAccount>(sessionKey, body, SignUp),
+            Packet_C2G.Protocol.C2G_RequestForgotPassword => Read<C2G_RequestForgotPassword>(sessionKey, body, Remind),
             _ => false,
         };
 
-    bool Answer<T>(long sessionKey, byte[] body, Func<T, INetPacket> handle)
+    bool Read<T>(long sessionKey, byte[] body, Action<long, T> handle)
         where T : INetPacket, new()
     {
         var request = new T();
-        INetPacket? answer = null;
-        return Net.Read(sessionKey, request, body)
-            && world.Transact(() => answer = handle(request)) is null
-            && Net.Write(sessionKey, answer!);
+        if (!Net.Read(sessionKey, request, body))
+            return false;
+
+        handle(sessionKey, request);
+        return true;
     }
 
-    G2C_ResultServer ChooseServer(long sessionKey, C2G_RequestServer request)
+    /// <summary>Works the answer out in a transaction, and sends it once that is stored.</summary>
+    void Answer(long sessionKey, Func<INetPacket> decide)
     {
-        if (Logins.Identify(world, request.m_AccountID, request.m_UserID) is not { } player)
-            return new G2C_ResultServer { m_Result = (ushort)Result.CertError };
+        INetPacket? answer = null;
+        if (world.Transact(() => answer = decide()) is null)
+            Net.Write(sessionKey, answer!);
+        else
+            Net.CloseSession(sessionKey);
+    }
+
+    void ChooseServer(long sessionKey, C2G_RequestServer request) => Answer(sessionKey, () =>
+    {
+        if (Logins.Identify(world, request.m_AccountID, request.m_UserID, out var refusal) is not { } player)
+            return new G2C_ResultServer { m_Result = (ushort)refusal };
 
         return new G2C_ResultServer
         {
@@ -42,5 +48,21 @@ sealed class GatePort(SNetSystem net, World world, ushort playPort, string keyTo
             m_Port = playPort,
             m_Token = keyToken,
         };
+    });
+
+    void SignUp(long sessionKey, C2G_RequestCreateAccount request)
+    {
+        if (world.Worker.IsOverloaded)
+        {
+            Net.Write(sessionKey, SignUps.GateAnswer(request, SignUps.TooBusy));
+            return;
+        }
+
+        world.Worker.Queue(
+            () => Secrets.HashPassword(request.m_Password),
+            hash => Answer(sessionKey, () => SignUps.AtGate(world, request, hash.Result)));
     }
+
+    void Remind(long sessionKey, C2G_RequestForgotPassword request) =>
+        Answer(sessionKey, () => SignUps.Remind(world, request));
 }

@@ -11,7 +11,6 @@ sealed class PlayPort(SNetSystem net) : PacketPort(net), IOutbox
     public void Serve(World world)
     {
         _world = world;
-        Net.RegisterRecvSessionDelegate(OnReceived);
         Net.RegisterCloseSessionDelegate((sessionKey, _) => world.Transact(() => Logins.LogOut(world, sessionKey)));
     }
 

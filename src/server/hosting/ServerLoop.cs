@@ -116,16 +116,16 @@ sealed class ServerLoop : IAsyncDisposable
         try
         {
             using var store = SqliteAccountStore.Open(_options.DataFolder);
+            using var worker = new Worker(_options.Time);
             var playPort = new PlayPort(_play);
             var random = new SRandom(_options.Seed ?? SRandom.Instance.Next());
-            var world = new World(store, playPort, _settings, random, _options.ReplayFolder);
+            var world = new World(store, playPort, worker, _settings, random, _options.ReplayFolder);
             playPort.Serve(world);
-            new GatePort(_gate, world, _play.Port, _keyToken).Serve();
+            var gatePort = new GatePort(_gate, world, _play.Port, _keyToken);
             _ready.SetResult();
 
             while (!_stopping || !_posted.IsEmpty)
-                RunOnce(world);
-            world.RaiseStopping();
+                RunOnce(world, gatePort, playPort);
         }
         catch (Exception error) when (!_ready.Task.IsCompleted)
         {
@@ -133,15 +133,17 @@ sealed class ServerLoop : IAsyncDisposable
         }
     }
 
-    void RunOnce(World world)
+    void RunOnce(World world, GatePort gatePort, PlayPort playPort)
     {
-        _wake.Wait(PollInterval);
+        if (!gatePort.HasBacklog && !playPort.HasBacklog)
+            _wake.Wait(PollInterval);
         _wake.Reset();
 
         _busy.Start();
         bool hasTicked = world.Advance();
-        _gate.Update();
-        _play.Update();
+        gatePort.Update();
+        playPort.Update();
+        world.Worker.FinishJobs();
         while (_posted.TryDequeue(out var work))
             work(world);
         _gate.Flush();

@@ -8,6 +8,9 @@ static class Billing
     const string Ticket = "ticket_30day";
     const int MaxTransactionLength = 128;
 
+    /// <summary>Receipts cost nothing and each is remembered for good, so an account gets only so many.</summary>
+    const int MaxTransactions = 1000;
+
     public static void Install(World world) => world.Answer<C2P_RequestBilling, P2C_ResultBilling>(Redeem);
 
     /// <summary>The product of exactly that id; the table's own look-up falls back on its first row.</summary>
@@ -61,6 +64,8 @@ static class Billing
         answer.m_ProductID = product.ProductID;
         if (player.World.Players.Any(buyer => buyer.Account.Transactions.Contains(receipt.transactionId)))
             return Result.PassMinorError;
+        if (player.Account.Transactions.Count >= MaxTransactions)
+            return Result.InvalidUser;
 
         player.Account.Transactions.Add(receipt.transactionId);
         Credit(player, product);

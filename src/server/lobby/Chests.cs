@@ -7,6 +7,9 @@ public static class Chests
     public const int LoseChest = 10;
     public const int DailyChest = 11;
 
+    /// <summary>Mailed contents are only for show, so a client that never looks at them loses the oldest.</summary>
+    const int MaxUnseenResults = 30;
+
     /// <summary>The client counts down on a clock of its own, and may be this much ahead.</summary>
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
@@ -24,6 +27,7 @@ public static class Chests
     {
         var contents = new ChestDraw(Info(chestId), tier, player.Data.UnitList, player.World.Random).Draw(extraGold);
         player.Grant(contents);
+        Mailbox.KeepNewest(player, CDefine.MailType.GachaResult, MaxUnseenResults - 1);
         Mailbox.Deliver(player, CDefine.MailType.GachaResult, new CMailData
         {
             Message = chestId.ToString(CultureInfo.InvariantCulture),
@@ -114,7 +118,7 @@ public static class Chests
     {
         var data = player.Data;
         if (data.BonusGacha <= 0)
-            return Result.ShortBonusGacha;
+            return Result.PassMinorError;
 
         // The timer stands still while the stock is full.
         if (data.BonusGacha >= CDefine.MaxBonusGacha)

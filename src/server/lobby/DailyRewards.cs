@@ -21,7 +21,7 @@ static class DailyRewards
         answer.m_DailyRewardStep = data.DailyRewardStep;
         answer.m_DailyRewardFinish = true;
         if (data.DailyRewardFinish)
-            return Result.DailyRewardAlready;
+            return Result.PassMinorError;
 
         data.DailyRewardFinish = true;
         var day = DBDailyRewardTableTable.instance.getTable(data.DailyRewardStep)!;

@@ -57,6 +57,12 @@ public static class Mailbox
             SendWhole(player);
     }
 
+    internal static void KeepNewest(Player player, CDefine.MailType type, int count)
+    {
+        foreach (var old in player.Account.Mailbox.FindAll(mail => mail.MailType == type.ToString()).SkipLast(count))
+            Take(player, mail => mail == old);
+    }
+
     /// <summary>Removes a mail and returns it; null when it is gone already.</summary>
     internal static CMailData? Take(Player player, Predicate<CMailData> match)
     {

@@ -10,47 +10,45 @@ sealed class ReplayLibrary
 {
     const string EntryExtension = ".json";
 
+    readonly World _world;
     readonly string _folder;
     readonly List<Replay> _oldestFirst;
 
-    /// <summary>Packing a recording takes as long as many ticks, so it happens on another thread.</summary>
-    readonly Queue<(Replay Replay, Task<bool> Written)> _writing = [];
-
-    public ReplayLibrary(string folder)
+    public ReplayLibrary(World world)
     {
-        _folder = folder;
-        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + EntryExtension) : [];
+        _world = world;
+        _folder = world.ReplayFolder;
+        var files = Directory.Exists(_folder) ? Directory.GetFiles(_folder, "*" + EntryExtension) : [];
         _oldestFirst = [.. files.Select(Load).OfType<Replay>().OrderBy(replay => replay.Data.Date)];
     }
 
-    /// <summary>Takes over a finished recording, which nobody may change any more.</summary>
+    /// <summary>
+    /// Takes over a finished recording, which nobody may change any more. Packing it takes as long as many ticks, so
+    /// the worker does that, and it is listed afterwards. Either thread may call this.
+    /// </summary>
     public void Add(Replay replay, CReplayDocument document)
     {
         // The tick that ended the match may still add to its statistics.
         var entry = SCopy<Replay>.DeepCopy(replay);
-        _writing.Enqueue((entry, Task.Run(() => Write(entry, document))));
+        _world.Offload(() => Write(entry, document), isWritten =>
+        {
+            if (isWritten)
+                _oldestFirst.Add(entry);
+        });
     }
+
+    /// <summary>Does something once the recordings added so far are listed.</summary>
+    public void AfterWriting(Action action) => _world.Offload(() => true, _ => action());
 
     /// <summary>The replays of one kind of match that can be downloaded and played, the newest first.</summary>
     public IEnumerable<Replay> List(bool team)
     {
-        FinishWriting();
-        Tidy();
+        DeleteExpired();
         return Enumerable.Reverse(_oldestFirst).Where(replay => replay.IsTeam() == team);
     }
 
-    public void FinishWriting()
+    public void DeleteExpired()
     {
-        while (_writing.Count > 0)
-            ShelveNext();
-    }
-
-    /// <summary>Lists what has been written by now, and deletes what has expired.</summary>
-    public void Tidy()
-    {
-        while (_writing.TryPeek(out var pending) && pending.Written.IsCompleted)
-            ShelveNext();
-
         while (_oldestFirst is [var oldest, ..] && oldest.HasExpired())
         {
             _oldestFirst.RemoveAt(0);
@@ -60,13 +58,6 @@ sealed class ReplayLibrary
                 File.Delete(EntryPath(oldest));
             });
         }
-    }
-
-    void ShelveNext()
-    {
-        var (replay, written) = _writing.Dequeue();
-        if (written.GetAwaiter().GetResult())
-            _oldestFirst.Add(replay);
     }
 
     static Replay? Load(string file)

@@ -112,7 +112,7 @@ public static class Friendships
     {
         answer.m_FriendUserID = request.m_FriendUserID;
         if (player.Friends.FirstOrDefault(friend => friend.UserID == request.m_FriendUserID) is not { } former)
-            return Result.InvalidFriend;
+            return Result.PassMinorError;
 
         Forget(player, former);
         Forget(former, player);

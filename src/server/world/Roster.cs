@@ -7,6 +7,8 @@ public sealed class Roster : IEnumerable<Player>
 {
     readonly OrderedDictionary<string, Player> _byUserId = [];
 
+    public int Count => _byUserId.Count;
+
     public IEnumerable<Player> Online => Sessions.Values.Where(player => player.IsOnline);
 
     /// <summary>Whom each play session has proved to be.</summary>

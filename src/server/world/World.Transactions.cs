@@ -31,6 +31,9 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Has the worker do something slow, and then uses the result in a transaction of its own.</summary>
+    internal void Offload<T>(Func<T> work, Action<T> use) => Worker.Queue(work, job => Transact(() => use(job.Result)));
+
     internal void Enlist(Player player)
     {
         if (player.IsEdited)

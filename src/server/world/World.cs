@@ -15,11 +15,17 @@ public sealed partial class World
     DateTime _nextSecond = SClock.UtcNow;
 
     internal World(
-        IAccountStore store, IOutbox outbox, Func<ServerSettings> settings, SRandom random, string replayFolder)
+        IAccountStore store,
+        IOutbox outbox,
+        Worker worker,
+        Func<ServerSettings> settings,
+        SRandom random,
+        string replayFolder)
     {
         _store = store;
         _settings = settings;
         Outbox = outbox;
+        Worker = worker;
         Random = random;
         ReplayFolder = replayFolder;
 
@@ -46,9 +52,6 @@ public sealed partial class World
 
     internal event Action<Player>? PresenceChanged;
 
-    /// <summary>The server is about to stop: the last chance to finish work on other threads.</summary>
-    internal event Action? Stopping;
-
     /// <summary>Asked at the end of a login: true when it took the player back into a battle, not the lobby.</summary>
     public Func<Player, bool>? Rejoin { get; set; }
 
@@ -65,6 +68,8 @@ public sealed partial class World
     public string ReplayFolder { get; }
 
     internal IOutbox Outbox { get; }
+
+    internal Worker Worker { get; }
 
     /// <summary>A fresh copy of the settings that battles run with.</summary>
     public CDefineValue CreateDefines()
@@ -99,8 +104,6 @@ public sealed partial class World
 
         return isDue;
     }
-
-    internal void RaiseStopping() => Stopping?.Invoke();
 
     internal void RaiseLoggingIn(Player player) => LoggingIn?.Invoke(player);
 

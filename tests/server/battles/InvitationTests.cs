@@ -53,6 +53,11 @@ public sealed class InvitationTests : BattleTest
         bob.Succeed(Search());
         Assert.False(ann.Take<P2C_ReportAnswerParty>().m_Accept);
         Assert.Equal(Result.PartyOtherMatch, cat.Outcome(Invite(bob)));
+
+        // A drop is all that the server hears of training that begins in the home tab.
+        bob.Succeed(new C2P_RequestMatchDrop());
+        cat.Succeed(new C2P_RequestMatchDrop());
+        Assert.Equal(Result.PartyOtherMatch, bob.Outcome(Invite(cat)));
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class RankedBattleTests : BattleTest
         var bob = await JoinAsync("bob");
         ann.Succeed(new C2P_RequestMatchDrop());
         ann.Succeed(Search());
-        Assert.Equal(Result.MatchAlready, ann.Outcome(Search()));
+        Assert.Equal(Result.PassMinorError, ann.Outcome(Search()));
         ann.Succeed(new C2P_RequestMatchDrop());
         await PassAsync(10);
         Assert.DoesNotContain(ann.Drain(), packet => packet is P2C_ReportMatchSuccess);
@@ -173,8 +173,15 @@ public sealed class RankedBattleTests : BattleTest
         Assert.Contains(recording.ReplayDataList, entry => entry.GetPacket() is P2C_ReportImpact);
         Assert.Equal(Result.PacketError, ann.Outcome(new C2P_RequestReplayList { m_TVReplay = true, m_Tier = 6 }));
 
+        // The pages of one opening belong together, whatever has been recorded since the first.
+        Server.Configure(settings => settings with { MinHighlights = 7 });
+        var bob = await JoinAsync("bob");
+        bob.Succeed(new C2P_RequestReplayList { m_TVReplay = true, m_Tier = 2 });
+        Assert.Equal(pages[1].m_ReplayList[0].URL, Assert.Single(Page(5).m_ReplayList).URL);
+
+        Server.Configure(settings => settings with { MinHighlights = 0 });
         Time.Advance(TimeSpan.FromDays(4));
-        Assert.Equal(0, Page(5).m_TotalCount);
+        Assert.Equal(0, Page(0).m_TotalCount);
         Assert.Empty(Directory.GetFiles(Path.Combine(DataFolder, "replays")));
     }
 }
