@@ -23,6 +23,40 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void CachedWidgetsLookAsIfDrawnAfreshAfterEveryKindOfChange()
+    {
+        var cache = new WidgetCache();
+        var image = new Image { Sprite = Picture(), Color = Color.Red };
+        var label = new Label { Text = "12" };
+        var group = new Group();
+        Scenes.Add(Canvas.Create("Canvas").With(new SceneObject("Tray").Size(400, 400).With(cache).With(
+            new SceneObject("Ground").Stretch().With(new Image { Sprite = Square, Color = Color.Blue }),
+            new SceneObject("Card").Size(100, 100).With(image, group),
+            new SceneObject("Count").Size(100, 40).With(label))));
+        Action[] changes =
+        [
+            () => label.Text = "345",
+            () => image.FillAmount = 0.5f,
+            () => image.Rect.AnchoredPosition = new Vector2(100, 100),
+            () => image.Material = new Material("Grey") { EffectAmount = 1 },
+            () => image.Material!.Overlay = Color.Green,
+            () => group.Alpha = 0,
+            () => label.SetActive(false),
+        ];
+
+        Assert.All(changes, change =>
+        {
+            Host.Render().Dispose();
+            change();
+            using var patched = Host.Render();
+            cache.Enabled = false;
+            using var afresh = Host.Render();
+            cache.Enabled = true;
+            Assert.True(patched.GetPixelSpan().SequenceEqual(afresh.GetPixelSpan()));
+        });
+    }
+
+    [Fact]
     public void ACameraThatDoesNotClearKeepsWhatEarlierFramesDrew()
     {
         var camera = Scenes.Add(Camera.Overhead("Camera", new Vector3(0, 10, 0), size: 6.4f)).Require<Camera>();

@@ -19,4 +19,18 @@ public readonly record struct DrawContext(SKCanvas Canvas, float Opacity, bool I
         var point = Camera.View.WorldToCanvas(worldPoint);
         return new SKPoint(point.X, -point.Y);
     }
+
+    /// <summary>The context of a widget and those below it, faded by its group.</summary>
+    internal DrawContext Within(SceneObject node) =>
+        node.GetComponent<Group>() is { Enabled: true } group ? this with { Opacity = Opacity * group.Alpha } : this;
+
+    /// <summary>Turns a matrix to canvas points into one to pixels. The game's y is up and Skia's is down.</summary>
+    internal SKMatrix PixelMatrix(in Matrix4x4 m)
+    {
+        var s = ScreenMatrix;
+        return new SKMatrix(
+            m.M11 * s.ScaleX, -m.M21 * s.ScaleX, m.M41 * s.ScaleX + s.TransX,
+            -m.M12 * s.ScaleY, m.M22 * s.ScaleY, -m.M42 * s.ScaleY + s.TransY,
+            0, 0, 1);
+    }
 }

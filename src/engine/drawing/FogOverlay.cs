@@ -1,22 +1,26 @@
 namespace Lanekeep.Engine;
 
-/// <summary>A picture over the field in which every active <see cref="VisionCircle"/> cuts a soft hole.</summary>
+/// <summary>
+/// A picture over the field in which every active <see cref="VisionCircle"/> cuts a soft hole. It is drawn as a mesh
+/// whose corners fade near the circles, which is far cheaper than erasing a hundred circles from a layer.
+/// </summary>
 public sealed class FogOverlay : Renderer
 {
-    const int HolePixels = 64;
+    /// <summary>The share of a circle's radius that is wholly clear.</summary>
     const float ClearShare = 0.7f;
 
-    /// <summary>
-    /// Pixels to a world unit. Fog is soft, and cutting many large holes at the screen's density is slow.
-    /// </summary>
-    const float LayerDensity = 24;
+    const int Cells = 28;
+    const int Corners = Cells + 1;
 
-    static readonly SKPaint Eraser = new() { BlendMode = SKBlendMode.DstOut };
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly Texture Hole = new(HolePixels, HolePixels, PaintHole);
 
-    SKSurface? _layer;
-    (GRRecordingContext? Graphics, SKRect Bounds) _layerFor;
+    readonly SKPoint[] _places = new SKPoint[Corners * Corners];
+    readonly SKPoint[] _sources = new SKPoint[Corners * Corners];
+    readonly SKColor[] _colors = new SKColor[Corners * Corners];
+    readonly float[] _density = new float[Corners * Corners];
+    readonly ushort[] _triangles = new ushort[Cells * Cells * 6];
+    readonly SKPaint _paint = new();
+    SKImage? _meshedImage;
 
     public FogOverlay() => SortingLayer = SortingLayers.Fog;
 
@@ -24,56 +28,74 @@ public sealed class FogOverlay : Renderer
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (Sprite is null)
+        if (Sprite is not Picture picture)
             return;
+        if (_meshedImage != picture.Texture.Image)
+            LayMesh(picture);
 
-        var layer = LayerFor(context.Canvas.Context, Sprite.Bounds);
-        layer.Canvas.Clear();
-        Sprite.Draw(layer.Canvas, Sprite.Bounds, Tints.PaintFor(Color, context.Opacity, Material));
+        Array.Fill(_density, 1);
         foreach (var circle in VisionCircle.Running)
-            layer.Canvas.DrawImage(Hole.Image, AreaOf(circle), Smooth, Eraser);
+            Cut(circle, picture.Bounds);
+        for (int i = 0; i < _colors.Length; i++)
+            _colors[i] = Color.ToSkia(context.Opacity * _density[i]);
 
-        using var holed = layer.Snapshot();
-        context.Canvas.DrawImage(holed, Sprite.Bounds, Smooth);
+        ListFoggyCells();
+        context.Canvas.DrawVertices(
+            SKVertexMode.Triangles, _places, _sources, _colors, SKBlendMode.Modulate, _triangles, _paint);
     }
 
-    protected override void OnDestroyed() => _layer?.Dispose();
+    protected override void OnDestroyed() => _paint.Dispose();
 
-    /// <summary>A surface that covers the bounds, on the graphics card if the frame is drawn there.</summary>
-    SKSurface LayerFor(GRRecordingContext? graphics, SKRect bounds)
+    static SKPoint CornerIn(SKRect area, int corner) => new(
+        area.Left + area.Width * (corner % Corners) / Cells, area.Top + area.Height * (corner / Corners) / Cells);
+
+    void LayMesh(Picture picture)
     {
-        if (_layer is not null && _layerFor == (graphics, bounds))
-            return _layer;
-
-        var size = SKRectI.Ceiling(SKRect.Create(bounds.Width * LayerDensity, bounds.Height * LayerDensity)).Size;
-        var format = new SKImageInfo(size.Width, size.Height);
-        _layer?.Dispose();
-        _layer = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: true, format);
-        _layer.Canvas.Scale(size.Width / bounds.Width, size.Height / bounds.Height);
-        _layer.Canvas.Translate(-bounds.Left, -bounds.Top);
-        _layerFor = (graphics, bounds);
-        return _layer;
+        _meshedImage = picture.Texture.Image;
+        using var shader = _meshedImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        _paint.Shader = shader;
+        for (int i = 0; i < _places.Length; i++)
+        {
+            _places[i] = CornerIn(picture.Bounds, i);
+            _sources[i] = CornerIn(picture.Source, i);
+        }
     }
 
-    /// <summary>A circle's square in the fog's own units.</summary>
-    SKRect AreaOf(VisionCircle circle)
+    void Cut(VisionCircle circle, SKRect bounds)
     {
         float scale = Object.WorldScale.X;
         var offset = DrawContext.Project(circle.Object.Position) - DrawContext.Project(Object.Position);
         var centre = new Vector2(offset.X, offset.Y) / (Camera.View.Scale * scale);
         float radius = MathF.Abs(circle.Object.WorldScale.X / scale) * circle.Diameter / 2;
-        return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        if (radius <= 0)
+            return;
+
+        int firstRow = Math.Max(0, (int)((centre.Y - radius - bounds.Top) / bounds.Height * Cells));
+        int lastRow = Math.Min(Cells, (int)((centre.Y + radius - bounds.Top) / bounds.Height * Cells));
+        for (int i = firstRow * Corners; i < (lastRow + 1) * Corners; i++)
+        {
+            float distance = Vector2.Distance(new Vector2(_places[i].X, _places[i].Y), centre) / radius;
+            _density[i] *= Math.Clamp((distance - ClearShare) / (1 - ClearShare), 0, 1);
+        }
     }
 
-    static SKImage PaintHole()
+    /// <summary>Skia takes whole arrays only, so the triangles that are not needed fall on one point.</summary>
+    void ListFoggyCells()
     {
-        const float Radius = HolePixels / 2f;
-        using var surface = SKSurface.Create(new SKImageInfo(HolePixels, HolePixels));
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(Radius, Radius), Radius, [SKColors.Black, SKColors.Empty], [ClearShare, 1],
-            SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        surface.Canvas.DrawPaint(paint);
-        return surface.Snapshot();
+        var free = _triangles.AsSpan();
+        for (int cell = 0; cell < Cells * Cells; cell++)
+        {
+            int top = cell + cell / Cells;
+            int bottom = top + Corners;
+            if (_density[top] + _density[top + 1] + _density[bottom] + _density[bottom + 1] == 0)
+                continue;
+
+            ReadOnlySpan<int> corners = [top, top + 1, bottom + 1, top, bottom + 1, bottom];
+            for (int i = 0; i < corners.Length; i++)
+                free[i] = (ushort)corners[i];
+            free = free[corners.Length..];
+        }
+
+        free.Clear();
     }
 }

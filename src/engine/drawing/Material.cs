@@ -14,6 +14,8 @@ public sealed class Material(string name)
     /// <summary>How much of the colour is drained: 0 none, 1 plain grey.</summary>
     public float EffectAmount { get; set; }
 
+    internal (Color, Color, float) Effect => (Color, Overlay, EffectAmount);
+
     /// <summary>A material of one's own, to change without touching the others.</summary>
     public Material Copy() => (Material)MemberwiseClone();
 }

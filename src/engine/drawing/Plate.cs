@@ -55,7 +55,7 @@ public sealed class Plate : Sprite
 
     public override bool IsElastic => true;
 
-    int Margin => (int)MathF.Ceiling(HaloBlur * 2.5f + HaloDrop) + 1;
+    public override int Overhang => (int)MathF.Ceiling(HaloBlur * 2.5f + HaloDrop) + 1;
 
     public override void Draw(SKCanvas canvas, SKRect target, SKPaint paint)
     {
@@ -64,12 +64,12 @@ public sealed class Plate : Sprite
 
         int height = Math.Clamp((int)MathF.Round(target.Height), 2, TallestPainted);
         var texture = TextureFor(height);
-        int side = (Margin + Corner(height)) * Density;
+        int side = (Overhang + Corner(height)) * Density;
         int cap = Math.Min(side, texture.Height / 2 - 1);
         var middle = new SKRectI(side, cap, texture.Width - side, texture.Height - cap);
 
         // Nine-slicing keeps corners at their size in pixels, so it is done in the texture's own units.
-        target.Inflate(Margin, Margin);
+        target.Inflate(Overhang, Overhang);
         var inPixels = SKMatrix.CreateScale(Density, Density).MapRect(target);
         canvas.Scale(1f / Density);
         canvas.DrawImageNinePatch(texture.Image, middle, inPixels, SKFilterMode.Linear, paint);
@@ -87,8 +87,8 @@ public sealed class Plate : Sprite
 
     Texture NewTexture(int height)
     {
-        var body = SKRect.Create(Margin, Margin, 2 * Corner(height) + StretchedWidth, height);
-        var format = new SKImageInfo((int)(body.Right + Margin) * Density, (int)(body.Bottom + Margin) * Density);
+        var body = SKRect.Create(Overhang, Overhang, 2 * Corner(height) + StretchedWidth, height);
+        var format = new SKImageInfo((int)(body.Right + Overhang) * Density, (int)(body.Bottom + Overhang) * Density);
         return new Texture(format.Width, format.Height, () =>
         {
             using var surface = SKSurface.Create(format);

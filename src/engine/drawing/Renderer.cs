@@ -38,6 +38,9 @@ public abstract class Renderer : Component
 
     internal int LayerRank { get; private set; } = SortingLayers.RankOf(SortingLayers.Default);
 
+    /// <summary>Lets a <see cref="WidgetCache"/> keep the drawing. Null means that it may change at any time.</summary>
+    internal virtual Look? Look => null;
+
     /// <summary>Draws around the origin in the object's own units, with y down as Skia has it.</summary>
     protected internal abstract void Draw(in DrawContext context);
 }

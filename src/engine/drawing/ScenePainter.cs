@@ -24,7 +24,10 @@ public static class ScenePainter
         else
         {
             canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+            canvas.Save();
+            canvas.ClipRect(viewport with { Bottom = viewport.Bottom - viewport.Height * OpaqueFooter.CoveredShare });
             PaintWorld(new DrawContext(canvas, 1, IsOnCanvas: false, screen));
+            canvas.Restore();
         }
 
         TellCameraDrawn();
@@ -35,10 +38,16 @@ public static class ScenePainter
     }
 
     /// <summary>Draws a tree of widgets in tree order. The matrix maps its root to canvas points.</summary>
-    internal static void PaintWidgets(SceneObject node, in Matrix4x4 matrix, DrawContext context)
+    internal static void PaintWidgets(SceneObject node, in Matrix4x4 matrix, in DrawContext context)
     {
-        if (node.GetComponent<Group>() is { Enabled: true } group)
-            context = context with { Opacity = context.Opacity * group.Alpha };
+        if (node.GetComponent<WidgetCache>() is not { Enabled: true } cache || !cache.TryPaint(matrix, context))
+            PaintAfresh(node, matrix, context);
+    }
+
+    /// <summary>Draws a tree of widgets without asking its root for a cached picture.</summary>
+    internal static void PaintAfresh(SceneObject node, in Matrix4x4 matrix, DrawContext context)
+    {
+        context = context.Within(node);
         if (context.Opacity <= 0)
             return;
 
@@ -53,7 +62,7 @@ public static class ScenePainter
         if (clips)
         {
             context.Canvas.Save();
-            Place(matrix, context);
+            context.Canvas.SetMatrix(context.PixelMatrix(matrix));
             context.Canvas.ClipRect(node.Rect.DrawBounds);
         }
 
@@ -147,7 +156,7 @@ public static class ScenePainter
     {
         if (renderer.Color.A <= 0)
             return;
-        Place(matrix, context);
+        context.Canvas.SetMatrix(context.PixelMatrix(matrix));
         try
         {
             renderer.Draw(context);
@@ -156,16 +165,6 @@ public static class ScenePainter
         {
             Log.Error(exception);
         }
-    }
-
-    // The game's y is up and Skia's is down, on both sides of the matrix.
-    static void Place(in Matrix4x4 m, in DrawContext context)
-    {
-        var s = context.ScreenMatrix;
-        context.Canvas.SetMatrix(new SKMatrix(
-            m.M11 * s.ScaleX, -m.M21 * s.ScaleX, m.M41 * s.ScaleX + s.TransX,
-            -m.M12 * s.ScaleY, m.M22 * s.ScaleY, -m.M42 * s.ScaleY + s.TransY,
-            0, 0, 1));
     }
 
     readonly record struct Placed(Renderer Renderer, Matrix4x4 Matrix, (int Layer, int Within, int Tree) Order);

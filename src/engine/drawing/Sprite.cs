@@ -14,6 +14,9 @@ public abstract class Sprite
     /// <summary>Whether the sprite takes any shape without distortion.</summary>
     public virtual bool IsElastic => false;
 
+    /// <summary>How far the drawing reaches beyond the rectangle that it is given, in canvas units.</summary>
+    public virtual int Overhang => 0;
+
     public abstract void Draw(SKCanvas canvas, SKRect target, SKPaint paint);
 
     /// <summary>Decodes the pixels now, so that the first frame that shows them does not stall.</summary>

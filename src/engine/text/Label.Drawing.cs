@@ -20,14 +20,16 @@ public sealed partial class Label
     (string, SKRect, float, Align, float, bool, bool, bool) _shapedFor;
     float _shownSize;
 
+    internal override Look? Look =>
+        new(HashCode.Combine(Wording(Rect.DrawBounds), Color, OutlineColor, OutlineShare), Reach(Rect.DrawBounds));
+
     protected internal override void Draw(in DrawContext context)
     {
         var area = Rect.DrawBounds;
-        var reach = SKRect.Inflate(area, Screen.Width, ShrinksToFit ? FontSize : Screen.Height);
-        if (Text.Length == 0 || context.Canvas.QuickReject(reach))
+        if (Text.Length == 0 || context.Canvas.QuickReject(Reach(area)))
             return;
 
-        var wanted = (Text, area, FontSize, Alignment, LineSpacing, Wraps, ShrinksToFit, ReadsTags);
+        var wanted = Wording(area);
         if (wanted != _shapedFor)
         {
             _shapedFor = wanted;
@@ -45,6 +47,15 @@ public sealed partial class Label
     }
 
     protected override void OnDestroyed() => DropRuns();
+
+    /// <summary>Everything that decides where the letters stand.</summary>
+    (string, SKRect, float, Align, float, bool, bool, bool) Wording(SKRect area) =>
+        (Text, area, FontSize, Alignment, LineSpacing, Wraps, ShrinksToFit, ReadsTags);
+
+    /// <summary>How far the letters and their outlines may reach.</summary>
+    SKRect Reach(SKRect area) => ShrinksToFit && area.Width > 0
+        ? SKRect.Inflate(area, FontSize / 2, FontSize)
+        : SKRect.Inflate(area, Screen.Width, MathF.Max(Screen.Height, area.Height));
 
     void DrawOutline(SKCanvas canvas, float opacity)
     {

@@ -43,6 +43,10 @@ public sealed class Image : Renderer, ITouchTarget
     /// <summary>Whether the image stops touches from reaching what lies behind it.</summary>
     public bool TakesTouches { get; set; }
 
+    internal override Look? Look => new(
+        HashCode.Combine(Sprite, Fit, FillAmount, FillFrom, Color, Material?.Effect),
+        SKRect.Inflate(Rect.DrawBounds, Sprite?.Overhang ?? 0, Sprite?.Overhang ?? 0));
+
     public void SetNativeSize()
     {
         if (Sprite is { IsElastic: false })

@@ -78,6 +78,7 @@ public static partial class BattleScene
                 InfoControl.OwnPlate().Above(-186, TabsY),
                 Kit.Layer(nameof(UIRootObjects.BuildBGLayout),
                     Kit.Panel("Tray", Screen.Width + 60, TrayHeight + 40).Pin(Align.Bottom, 0, -40),
+                    Kit.Box("Footer", Screen.Width, TrayHeight - Theme.Gap).Pin(Align.Bottom).With(new OpaqueFooter()),
                     Kit.Box("AuctionBGLayout", 0, 0).Above(0, DeckY)),
                 Kit.Inset("InventoryBG", 708, PickerHeight).Pin(Align.Bottom, 0, 4).Bind(out actions.inventoryBG),
                 Kit.Box("ProductionLayout", 0, 0).Hidden().Bind(out actions.productionlayout),
@@ -88,6 +89,7 @@ public static partial class BattleScene
                         ActionLayoutControl.SpellButtonLayout().Above(SpellButtonPlace.X, SpellButtonPlace.Y),
                         emoticonButton)
                     .With(new Group()))
+            .With(new WidgetCache())
             .At(BottomAway.X, BottomAway.Y);
 
     static SceneObject EmoticonButton(SceneObject picker)
