@@ -74,12 +74,12 @@ effect QD_spell_ice_00
 
 // The block round a sleeper, which is placed 0.2 below its feet.
 effect QD_spell_ice_01
-  hold ice at=0,0.57 size=0.95 appear=0.12 fade=0.6
-  stream sparkle rate=2.5 at=0,0.55 area=0.22,0.28 size=0.2 grow=0>1>0 life=0.5
-  stream snore rate=1.2 at=0.2,1 dir=60 fan=20 speed=0.35 size=0.17 grow=0.4>1>1 fade=1>1>0 life=1.2
+  hold ice at=0,0.48 size=0.74 appear=0.12 fade=0.6
+  stream sparkle rate=2.5 at=0,0.47 area=0.17,0.21 size=0.16 grow=0>1>0 life=0.5
+  stream snore rate=1.2 at=0.16,0.82 dir=60 fan=20 speed=0.35 size=0.17 grow=0.4>1>1 fade=1>1>0 life=1.2
 
 effect QD_spell_ice_02
-  burst shard aim count=12 at=0,0.3 area=0.12,0.2 speed=1.4~2.4 drag=2 rise=0.8 gravity=6 size=0.18~0.3 \
+  burst shard aim count=12 at=0,0.22 area=0.09,0.15 speed=1~1.8 drag=2 rise=0.6 gravity=4.5 size=0.14~0.22 \
     grow=1>1>1>0 life=0.45~0.6
-  burst puff level count=5 speed=1.2 drag=5 size=0.24 grow=0.5>1>0 life=0.45 color=e0f6ff
-  burst sparkle at=0,0.3 size=0.8 grow=0.5>1>0 life=0.2
+  burst puff level count=5 speed=0.9 drag=5 size=0.18 grow=0.5>1>0 life=0.45 color=e0f6ff
+  burst sparkle at=0,0.22 size=0.6 grow=0.5>1>0 life=0.2

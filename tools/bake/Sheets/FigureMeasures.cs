@@ -6,7 +6,7 @@ namespace Lanekeep.Bake;
 /// </summary>
 static class FigureMeasures
 {
-    const float BarClearance = 0.08f;
+    const float BarClearance = 0.06f;
     const int DirectionOfFirstSector = 9;
 
     static readonly string[] LaunchJoints = ["muzzle", "hand", "head"];
@@ -29,7 +29,7 @@ static class FigureMeasures
     static float[] Launch(SheetPlan plan, Vector3 muzzle, int sector)
     {
         var (drawn, flip) = plan.SourceOf(((sector + DirectionOfFirstSector - 1) % SheetPlan.Directions) + 1);
-        var point = Vector3.Transform(muzzle, plan.CameraFor(drawn).Rotation) / Figure.UnitsPerWorldUnit;
+        var point = Vector3.Transform(muzzle * plan.FieldScale, plan.CameraFor(drawn).Rotation) / Figure.UnitsPerWorldUnit;
         return [flip ? -point.X : point.X, point.Y];
     }
 }

@@ -7,7 +7,10 @@ sealed class SheetPlan
 
     const int Top = 9;
     const int DamageSteps = 4;
-    const float DefaultDensity = 108;
+    const float DefaultDensity = 120;
+
+    /// <summary>Troops are drawn smaller than they are modelled, or a crowd of them would hide each other.</summary>
+    const float TroopScale = 0.76f;
 
     public SheetPlan(FigureLibrary library, Statement declaration)
     {
@@ -38,6 +41,9 @@ sealed class SheetPlan
 
     public float PixelsPerWorldUnit => Declaration.Number("density", DefaultDensity);
 
+    /// <summary>The figure's size on the field, against that of its model.</summary>
+    public float FieldScale => Declaration.Keyword == "unit" && !Declaration.Has("fullsize") ? TroopScale : 1;
+
     /// <summary>The directions that are drawn, from 1 (down) by the left to 9 (up); the others mirror them.</summary>
     public int DrawnDirections => IsFixed ? 1 : Top;
 
@@ -56,7 +62,10 @@ sealed class SheetPlan
         IsFixed ? (1, false) : direction > Top ? ((2 * Top) - direction, true) : (direction, false);
 
     public Camera CameraFor(int direction) =>
-        Camera.Battle(-360f / Directions * (direction - 1), PixelsPerWorldUnit) with { CastsShadows = IsFixed };
+        Camera.Battle(-360f / Directions * (direction - 1), PixelsPerWorldUnit * FieldScale) with
+        {
+            CastsShadows = IsFixed,
+        };
 
     public string SpriteName(Animation animation, int direction, int frame) =>
         $"{Name.ToLowerInvariant()}_{animation.Tag}{direction}_{frame}";

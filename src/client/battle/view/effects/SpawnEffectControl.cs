@@ -4,7 +4,7 @@ namespace Lanekeep.Client;
 public sealed class SpawnEffectControl : Component
 {
     const float WoundUp = 359;
-    const float DialSize = 34;
+    const float DialSize = 28;
     static readonly Vector3 Offset = new(0, 0, 0.5f);
 
     SceneObject transrotateimage = null!;

@@ -9,7 +9,7 @@ public static class UnitTemplates
     const int RingOrder = 5000;
 
     /// <summary>How much wider than the hit circle a ring is, in world units.</summary>
-    const float RingMargin = 0.2f;
+    const float RingMargin = 0.08f;
 
     const float RingPictureWidth = 0.5f;
     const float DashRate = 1.9f;

@@ -9,10 +9,10 @@ public sealed partial class HpBar
 
     static readonly (float LargestHitbox, string Path, float Width)[] Sizes =
     [
-        (0.2f, Stem + "1", 32),
-        (0.3f, Stem + "2", 42),
-        (0.4f, Stem + "3", 58),
-        (float.PositiveInfinity, Stem + "4", 70),
+        (0.2f, Stem + "1", 24),
+        (0.3f, Stem + "2", 30),
+        (0.4f, Stem + "3", 52),
+        (float.PositiveInfinity, Stem + "4", 64),
     ];
 
     /// <summary>The template for a unit of that size.</summary>
@@ -36,7 +36,7 @@ public sealed partial class HpBar
         _prgBar = new ProgressBar();
         return Floating(
             Part("Bar", width, Height, out _prgBar._barBg).At(Badge / 4, 0).With(_prgBar).With(
-                Part("Fill", width - 4, Height - 4, out _prgBar._bar)),
+                Part("Fill", width - 3, Height - 3, out _prgBar._bar)),
             Part("Level", Badge, Badge, out _imgLevel).At(-width / 2 - 2, 0),
             Part("LevelCenter", Badge, Badge, out _imgLevelCenter),
             Kit.Label("Hp", TextStyle.Body.Sized(13), 60, 16).At(0, 14).Bind(out _txtHp));

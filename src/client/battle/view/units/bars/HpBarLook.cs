@@ -5,11 +5,11 @@ namespace Lanekeep.Client;
 /// </summary>
 public sealed class HpBarLook
 {
-    public const float BarHeight = 9;
-    public const float BadgeSize = 16;
+    public const float BarHeight = 7;
+    public const float BadgeSize = 13;
 
     /// <summary>The width that the bars are painted at. They are stretched to their own.</summary>
-    const float PaintedWidth = 36;
+    const float PaintedWidth = 28;
 
     /// <summary>Well above the highest level that the tables know.</summary>
     const int HighestLevel = 40;
@@ -28,11 +28,11 @@ public sealed class HpBarLook
 
     HpBarLook(Color fill, Color badge, Color outline)
     {
-        Groove = Sheet.Add(Kit.Image("Groove", new Plate(fill.Darker(0.85f)) { Radius = 4 }, PaintedWidth, BarHeight));
+        Groove = Sheet.Add(Kit.Image("Groove", new Plate(fill.Darker(0.85f)) { Radius = 3 }, PaintedWidth, BarHeight));
         var shaded = new Plate(fill.Lighter(0.25f), fill) { Radius = 2 };
-        Fill = Sheet.Add(Kit.Image("Fill", shaded, PaintedWidth, BarHeight - 4));
+        Fill = Sheet.Add(Kit.Image("Fill", shaded, PaintedWidth, BarHeight - 3));
 
-        var plate = new Plate(badge) { Radius = 5, Outline = Theme.Ink, OutlineWidth = 1.5f };
+        var plate = new Plate(badge) { Radius = 4, Outline = Theme.Ink, OutlineWidth = 1 };
         _badges = [.. Enumerable.Range(0, HighestLevel + 1).Select(level => Sheet.Add(Badge(plate, outline, level)))];
     }
 
@@ -46,6 +46,6 @@ public sealed class HpBarLook
 
     static SceneObject Badge(Plate plate, Color outline, int level) =>
         Kit.Image("Level", plate, BadgeSize, BadgeSize).With(
-            Kit.Label("Text", TextStyle.Body.Sized(11), BadgeSize - 2, BadgeSize, $"{level}")
+            Kit.Label("Text", TextStyle.Body.Sized(10), BadgeSize - 2, BadgeSize, $"{level}")
                 .Set<Label>(number => number.OutlineColor = outline));
 }

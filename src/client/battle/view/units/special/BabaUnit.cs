@@ -45,6 +45,6 @@ public sealed class BabaUnit : ActorUnit
             delFollowEffect(last);
         _eBabaState = state;
         if (Aura is { } next)
-            addFollowEffect(next, bCheckContain: true);
+            addFollowEffect(next, bCheckContain: true)?.LocalPosition = getCenterPos() - Position;
     }
 }
