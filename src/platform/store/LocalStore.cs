@@ -5,8 +5,6 @@ namespace Lanekeep.Platform;
 /// <summary>A store that takes no money and says so on its price tags. Open transactions outlast the program.</summary>
 public sealed class LocalStore(string path) : IStore, IStoreController, IStoreExtensions
 {
-    const string PriceText = "FREE (demo)";
-
     /// <summary>ISO 4217's code for transactions that involve no currency.</summary>
     const string NoCurrency = "XXX";
 
@@ -23,6 +21,8 @@ public sealed class LocalStore(string path) : IStore, IStoreController, IStoreEx
     /// <summary>The next purchases fail for these reasons, in order.</summary>
     public Queue<PurchaseFailure> ScriptedPurchaseFailures { get; } = new();
 
+    static string PriceText => Language.Current == "KO" ? "무료 (체험판)" : "FREE (demo)";
+
     public void Initialize(IStoreListener listener, IReadOnlyList<StoreListing> listings) => GameLoop.Post(() =>
     {
         if (ScriptedFailure is { } failure)
@@ -31,7 +31,8 @@ public sealed class LocalStore(string path) : IStore, IStoreController, IStoreEx
             Open(listener, listings);
     });
 
-    public StoreProduct? FindProduct(string productId) => _products.GetValueOrDefault(productId);
+    public StoreProduct? FindProduct(string productId) =>
+        _products.TryGetValue(productId, out var product) ? product with { PriceText = PriceText } : null;
 
     public void InitiatePurchase(string productId)
     {

@@ -111,7 +111,6 @@ public sealed class CollectionTests : LobbySceneTest
         Win(slot: 1);
         Assert.Equal("slot_4_2_get", list.lastaniname);
         Assert.False(Shows("BtnOk") || Shows("Slot1/Box"));
-        Screenshot("new-chest");
         Host.RunFor(2);
         Assert.True(Shows("BtnOk") && Shows("Slot1/Box"));
 
@@ -120,7 +119,6 @@ public sealed class CollectionTests : LobbySceneTest
         list.callbackBtnClose();
         list.show();
         Assert.True(Shows("BtnOk") && Shows("Slot4/Box") && Shows("SixSlots"));
-        Screenshot("expired-ticket");
 
         static void Win(int slot)
         {

@@ -7,6 +7,14 @@ public static partial class Kit
     /// <summary>Makes any object a button that sinks and sounds when pressed.</summary>
     public static SceneObject OnClick(this SceneObject node, Action? onClick) => node.Acts(new Button(), onClick);
 
+    /// <summary>Gives a button a press sound of its own in place of the usual click; null silences the press.</summary>
+    public static SceneObject Sounding(this SceneObject button, Action? playSound)
+    {
+        button.Require<ButtonSoundControl>().Remove();
+        button.Require<Button>().Pressed += playSound;
+        return button;
+    }
+
     /// <summary>A button with a translated caption. Its size can be changed; the caption follows.</summary>
     public static SceneObject Button(string name, TextKey caption, ButtonLook look, Action? onClick) =>
         Button(name, look, onClick, Caption(Text(caption, TextStyle.Heading, 0, 0)));

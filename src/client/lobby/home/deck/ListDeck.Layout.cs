@@ -24,22 +24,18 @@ public sealed partial class ListDeck
         var cards = taps.Select((tap, slot) =>
             UIUnitIcon.Slot($"Slot{slot}", out row._imgUnits[slot]).At(FirstCardX + slot * CardPitch, 0).OnClick(tap));
         return Kit.ListRow("Group", CollectionKit.PageWidth, Height,
-                Kit.Layer("Cards", [Arrows().Bind(out row._goArrows), .. cards]).Bind(out row._rtCards),
+                Kit.Layer("Cards", [row.Arrows().Bind(out row._goArrows), .. cards]).Bind(out row._rtCards),
                 row.Plot().Pin(Align.Left, 8))
             .With(row);
     }
 
     /// <summary>The building trains the first unit, and each unit leads to the next.</summary>
-    static SceneObject Arrows()
+    SceneObject Arrows()
     {
-        const float Travel = 12;
-
         var steps = Enumerable.Range(0, UnitsPerGroup - 1).Select(step =>
             Kit.Image("Step", Icons.ArrowRight, 24, 24).At(FirstCardX + (step + 0.5f) * CardPitch, -8));
-        return Kit.Layer("Arrows", [Kit.Image("Arrow", Icons.ArrowRight, 34, 34).At(-134, -8), .. steps])
-            .With(Animator.OnShow(new Clip("Point", 1)
-                .Move("Arrow", (0, 0, 0), (0.5f, Travel, 0, Ease.InOutSine), (1, 0, 0, Ease.InOutSine))
-                .Looping()));
+        var arrow = Kit.Image("Arrow", Icons.ArrowRight, 34, 34).At(-142, -8).Bind(out _imgArrow);
+        return Kit.Layer("Arrows", [arrow, .. steps]);
     }
 
     SceneObject Plot() =>
@@ -52,6 +48,7 @@ public sealed partial class ListDeck
             Option("ButtonUse", "DECK_USE", ButtonLook.Primary, callbackBtnUse).Bind(out _goBuildingOptionUse),
             Option("ButtonInfo", "DECK_INFO", ButtonLook.Positive, callbackBtnInfo).Bind(out _goBuildingOptionInfo));
 
+    // Both options make their own sound when they are chosen.
     static SceneObject Option(string name, TextKey caption, ButtonLook look, Action onClick) =>
-        Kit.Button(name, caption, look, onClick).Size(160, 64).At(0, -50).With(new PopIn()).Hidden();
+        Kit.Button(name, caption, look, onClick).Sounding(null).Size(160, 64).At(0, -50).With(new PopIn()).Hidden();
 }

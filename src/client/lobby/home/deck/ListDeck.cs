@@ -16,7 +16,7 @@ public sealed partial class ListDeck : Component
     int[] _arrUnitId = [];
     UiRect _rtCards = null!;
     Label _txtName = null!;
-    Image _imgBgName = null!, _imgBuilding = null!, _imgEmblem = null!, _imgFocus = null!;
+    Image _imgBgName = null!, _imgBuilding = null!, _imgEmblem = null!, _imgFocus = null!, _imgArrow = null!;
     SceneObject _goBuildingOptionUse = null!, _goBuildingOptionInfo = null!, _goArrows = null!;
 
     public enum eTypeBuildingPos
@@ -152,6 +152,17 @@ public sealed partial class ListDeck : Component
         Tween.Kill(_imgFocus);
         Tween.Kill(_imgBuilding);
         _imgBuilding.Object.At(0, 0);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        const float WorldTravel = 0.2f;
+        const float Seconds = 0.5f;
+
+        // Moved within the row, so that it keeps its place while the row is scaled or springs up.
+        var arrow = _imgArrow.Object;
+        Tween.MoveLocal(arrow, Axis.X, arrow.LocalPosition.X + WorldTravel * CameraView.Plain.Scale, Seconds)
+            .Loops(Tween.Endless, LoopMode.Yoyo);
     }
 
     static UIUnitIcon CreateCard(Image slot, int unitId, bool simple, List<CUnitData>? unitList)

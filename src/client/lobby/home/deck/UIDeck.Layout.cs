@@ -43,11 +43,14 @@ public sealed partial class UIDeck
 
     SceneObject SwapPanel()
     {
+        const float RowY = 140;
+
         var panel = Kit.Panel("SwapPanel", 708, 240,
-            Kit.Text("DECK_SWAP_HINT", TextStyle.Body.In(Theme.Gold), 660, 40).Pin(Align.Top, 0, -12));
-        _listBuildingChange = ListDeck.create(ListDeck.Template, panel);
+            Kit.Text("DECK_SWAP_HINT", TextStyle.Body.In(Theme.Gold), 660, 40).Pin(Align.Top, 0, -12),
+            Kit.Box("Change", 0, 0).Pin(Align.Bottom, 0, -40).Bind(out _rtChange));
+        _listBuildingChange = ListDeck.create(ListDeck.Template, _rtChange.Object);
         _listBuildingChange.setBuildingPos(ListDeck.eTypeBuildingPos.E_READY2CHANGE);
-        _listBuildingChange.Object.Pin(Align.Bottom, 0, 18);
+        _listBuildingChange.Object.Pin(Align.Bottom, 0, RowY).Pivot(Align.Centre);
         return panel.Pin(Align.Bottom, 0, 4)
             .TapArea(callbackBtnBg).With(new PopIn()).Bind(out _goBuildingChange).Hidden();
     }

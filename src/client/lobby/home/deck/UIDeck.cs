@@ -18,7 +18,7 @@ public sealed partial class UIDeck : Component
     public readonly List<ListDeck> _listAll = [];
 
     readonly Image[] _arrDeckBtns = new Image[CDefine.MaxDeck];
-    UiRect _rtSelected = null!, _rtCollection = null!, _rtContent = null!;
+    UiRect _rtSelected = null!, _rtCollection = null!, _rtContent = null!, _rtChange = null!;
     ListDeck _listBuildingChange = null!;
     SceneObject _goBuildingChange = null!;
     ScrollView _scrollrect = null!;

@@ -26,13 +26,16 @@ public sealed partial class UIDailyReward
     [Template("UI/JewlGain_Double_Anim")]
     static SceneObject DoubledLayout() =>
         Kit.Layer("Doubled",
+                Kit.Image("Shade", Plates.Flat, 0, 0).Stretch().Tinted(Theme.Dim),
                 Kit.Box("Cheer", 0, 0,
                     Effect.Create("Rays").Scaled(1.3f),
                     Kit.Image("Gem", Icons.Gem, 170, 170).At(-60, 50).Turned(14),
                     Kit.Image("Gem", Icons.Gem, 170, 170).At(60, 50).Turned(-14),
                     LobbyKit.Ribbon("DAILY_DOUBLED").At(0, -80)),
                 Effect.Create("Confetti"))
-            .With(Animator.OnShow(new Clip("Doubled", 3).PopIn("Cheer").Fade("", (2.5f, 1), (3, 0))));
+            .With(Animator.OnShow(new Clip("Doubled", 2.5f)
+                .PopIn("Cheer")
+                .Fade("", (0, 0), (0.15f, 1), (2, 1), (2.5f, 0))));
 
     SceneObject Week(int firstDay, int count, float cellWidth) =>
         Kit.Row("Week", 10, Enumerable.Range(firstDay, count)

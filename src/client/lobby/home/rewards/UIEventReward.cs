@@ -5,6 +5,9 @@ namespace Lanekeep.Client;
 /// <summary>Presents a mail that carries a reward. The server's answer to reading it closes the popup.</summary>
 public sealed partial class UIEventReward : Component
 {
+    /// <summary>Which of a mail's rewards is drawn.</summary>
+    const int _showIndex = 0;
+
     /// <summary>The key of the mail that is shown.</summary>
     public string _mailDBKey = "";
 
@@ -42,13 +45,7 @@ public sealed partial class UIEventReward : Component
     }
 
     /// <summary>Draws the mail's first reward.</summary>
-    public void setReward() => (_imgReward.Sprite, _txtValue.Text) = _listReward.FirstOrDefault() switch
-    {
-        { AssetType: nameof(CDefine.AssetType.RunGacha) } chest => (getGachaIcon(ChestOf(chest)), "x1"),
-        { AssetType: nameof(CDefine.AssetType.Cash) } gems => (getCashIcon(), $"x{gems.Value}"),
-        { AssetType: nameof(CDefine.AssetType.Money) } gold => (getGoldIcon(), $"x{gold.Value}"),
-        _ => (null, ""),
-    };
+    public void setReward() => (_imgReward.Sprite, _txtValue.Text) = LookOf(_listReward.ElementAtOrDefault(_showIndex));
 
     public void callbackBtnOK()
     {
@@ -57,6 +54,14 @@ public sealed partial class UIEventReward : Component
     }
 
     public void hide() => SetActive(false);
+
+    static (Sprite? Picture, string Amount) LookOf(CAssetData? reward) => reward?.AssetType switch
+    {
+        nameof(CDefine.AssetType.RunGacha) => (getGachaIcon(ChestOf(reward)), "x1"),
+        nameof(CDefine.AssetType.Cash) => (getCashIcon(), $"x{reward.Value}"),
+        nameof(CDefine.AssetType.Money) => (getGoldIcon(), $"x{reward.Value}"),
+        _ => (null, ""),
+    };
 
     static string Localise(string text) => NetManager.ConvertLoclizeText(text, Language.Current);
 

@@ -32,7 +32,8 @@ public sealed partial class UIBottomMenu
                     Kit.Image("Icon", icon, 78, 78).At(0, 15),
                     Kit.Text($"TAB_{tab}".ToUpperInvariant(), TextStyle.Body.Sized(22), TabWidth - 16, 30).At(0, -38))
                 .At(places[(int)tab], 0)
-                .OnClick(open + (() => UILobby.instance?.BottomMenuEvent((int)tab)));
+                .OnClick(open + (() => UILobby.instance?.BottomMenuEvent((int)tab)))
+                .Sounding(() => UILobby.instance?.callbackBtnDown());
     }
 
     static SceneObject Divider(float nextTab) =>

@@ -61,7 +61,6 @@ public sealed partial class UIBottomMenu : Component
             UIHome.instance?.hide();
         if (tab != LobbyTab.Community)
             UICommunity.instance?.hide();
-
         if (tab != LobbyTab.Shop)
             UIShop.instance?.hide();
 

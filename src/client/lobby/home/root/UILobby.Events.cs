@@ -7,10 +7,7 @@ public sealed partial class UILobby
 
     static IEnumerable<Component?> EventPopups =>
     [
-        UILevelup.instance, UITierChange.instance, UIEventReward.instance,
-
-        UIBoxList.instance,
-        UIBoxOpenResult.instance,
+        UILevelup.instance, UIBoxList.instance, UITierChange.instance, UIBoxOpenResult.instance, UIEventReward.instance,
     ];
 
     /// <summary>
@@ -30,10 +27,8 @@ public sealed partial class UILobby
     }
 
     /// <summary>Plays the opening of a chest with the given contents.</summary>
-    public void showGacha(int gachaindex, List<CAssetData> assetList)
-    {
+    public void showGacha(int gachaindex, List<CAssetData> assetList) =>
         UIBoxOpenResult.instance?.show(gachaindex, assetList);
-    }
 
     public void showFloationNotice()
     {
@@ -60,7 +55,6 @@ public sealed partial class UILobby
     void ShowNewChest()
     {
         UIBoxList.instance?.show();
-
         _tutorial.PointAtNewChest();
     }
 }

@@ -44,11 +44,8 @@ public sealed partial class UILobby
         [
             UIHome.Layout().Bind(out _uiHome).With(VersionLabel()),
             UIPve.Layout().Hidden().Bind(out _uiStageList).Bind(out _stageMap),
-
             UIDeck.Layout().Hidden().Bind(out _uiDeck),
-
             UICommunity.Layout().Hidden().Bind(out _uiCommunity),
-
             UIShop.Layout().Hidden().Bind(out _uiShop),
         ]).Stretch(0, TopBarHeight, 0, TabBarHeight);
 
@@ -57,11 +54,9 @@ public sealed partial class UILobby
     {
         UIHome.instance = _uiHome;
         UIPve.instance = _uiStageList;
-
+        UIStageList.instance = _stageMap;
         UIDeck.instance = _uiDeck;
-
         UICommunity.instance = _uiCommunity;
-
         UIShop.instance = _uiShop;
     }
 

@@ -40,7 +40,8 @@ public sealed partial class UILobby
                         Kit.Text("NICKNAME_QUESTION", TextStyle.Paragraph.Sized(28), 560, 80).At(0, 82),
                         Kit.Field("InputNickname", "NICKNAME_HINT", 500).At(0, -4).Bind(out _inputNickName),
                         Kit.Text("NICKNAME_RULE", TextStyle.Caption, 560, 34).At(0, -64),
-                        Kit.ButtonRow(Kit.Button("BtnNickname", "OK", ButtonLook.Primary, BtnEventNickNameChange)))
+                        Kit.ButtonRow(Kit.Button("BtnNickname", "OK", ButtonLook.Primary, BtnEventNickNameChange)
+                            .Sounding(callbackBtnDownSnd2)))
                     .At(0, -60)
                     .With(new PopIn())
                     .Bind(out popupnickname))

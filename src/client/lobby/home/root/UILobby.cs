@@ -9,11 +9,8 @@ public sealed partial class UILobby : Component
 
     public UIHome _uiHome = null!;
     public UIPve _uiStageList = null!;
-
     public UIDeck _uiDeck = null!;
-
     public UICommunity _uiCommunity = null!;
-
     public UIShop _uiShop = null!;
 
     /// <summary>Shown while a request waits for its answer, which hides it. It lifts by itself if none comes.</summary>

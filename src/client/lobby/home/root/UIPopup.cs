@@ -6,6 +6,9 @@ namespace Lanekeep.Client;
 /// </summary>
 public sealed partial class UIPopup : Component
 {
+    /// <summary>A backdrop that a popup without one of its own may show.</summary>
+    public Image _imgBG = null!;
+
     public UINotice _uiNotice = null!;
     public UIFloatingNotice _uiFloatingNotice = null!;
     public UILanguage _uiLanguage = null!;
@@ -15,9 +18,6 @@ public sealed partial class UIPopup : Component
     readonly SceneObject _front = Kit.Layer("FrontPopups");
 
     public static UIPopup? instance { get; private set; }
-
-    /// <summary>A backdrop that a popup without one of its own may show.</summary>
-    public Image _imgBG = null!;
 
     /// <param name="front">The popups that must lie above the tutorial's covers.</param>
     public static SceneObject Layout(out SceneObject front)

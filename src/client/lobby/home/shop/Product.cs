@@ -12,9 +12,6 @@ readonly record struct Product(DBGoods_infoTable.Row Row)
 
     public List<CAssetData> DailyContents => SJson.JsonToObject<List<CAssetData>>(Row.DailyGoodsList);
 
-    /// <summary>The store's price in the player's currency; null while the store does not know the product.</summary>
-    public string? StorePrice => IAPMgr.instance.getProduct(Row.ProductID)?.PriceText;
-
     /// <summary>The product of an id, or else the table's first.</summary>
     public static Product Of(string productId) =>
         new(DBGoods_infoTable.getGoodsInfo(productId) ?? throw new InvalidDataException("The goods table is empty."));
@@ -22,4 +19,11 @@ readonly record struct Product(DBGoods_infoTable.Row Row)
     public static Product At(int index) =>
         new(DBGoods_infoTable.instance.getTable(index)
             ?? throw new InvalidDataException($"There are no goods {index}."));
+
+    /// <summary>Writes the price in the player's currency, unless the store does not know the product.</summary>
+    public void ShowStorePrice(Label label)
+    {
+        if (IAPMgr.instance.getProduct(Row.ProductID) is { } listed)
+            label.Text = listed.PriceText;
+    }
 }

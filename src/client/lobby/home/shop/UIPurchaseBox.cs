@@ -8,7 +8,7 @@ public sealed class UIPurchaseBox : Component
     public const int MerchantChest = 12;
     public const int RoyalChest = 13;
 
-    public Label _txtBoxName = null!, _txtPrice = null!;
+    public Label _txtBoxName = null!, _txtDesc = null!, _txtPrice = null!;
     public SceneObject _goBtnFree = null!, _goBtnBuy = null!;
 
     ChestPreview _preview = null!;
@@ -23,7 +23,7 @@ public sealed class UIPurchaseBox : Component
                 Kit.Title(out popup._txtBoxName),
                 Kit.CloseButton(popup.Close),
                 ChestPreview.Layout(out popup._preview).Pin(Align.Top, 0, -100),
-                Kit.Text("SHOP_CHEST_HINT", TextStyle.Caption.Sized(24), 560, 40).At(0, -208),
+                Kit.Text("SHOP_CHEST_HINT", TextStyle.Caption.Sized(24), 560, 40).At(0, -208).Bind(out popup._txtDesc),
                 Kit.ButtonRow(
                     Kit.Button("ButtonFree", "SHOP_FREE", ButtonLook.Primary, popup.callbackBtnGetFreeBox)
                         .Bind(out popup._goBtnFree),

@@ -20,9 +20,11 @@ public sealed partial class UIPurchaseUnit
                 Kit.Text("SHOP_CARDS_HINT", TextStyle.Caption.Wrapped, 560, 60).At(0, -126),
                 Kit.ButtonRow(
                     CollectionKit.CaptionedPriceButton("ButtonBuyOne", "SHOP_BUY_ONE", Icons.Gold, ButtonLook.Positive,
-                        popup.callbackBtnBuyOne, out popup._txtPriceOne),
+                            popup.callbackBtnBuyOne, out popup._txtPriceOne)
+                        .Bind(out popup._imgBtnBuyOne),
                     CollectionKit.CaptionedPriceButton("ButtonBuyAll", "SHOP_BUY_ALL", Icons.Gold, ButtonLook.Primary,
                             popup.callbackBtnBuyAll, out popup._txtPriceRemain)
+                        .Bind(out popup._imgBtnBuyAll)
                         .With(Kit.Badge("Count").Size(48, 44).Bind(out popup._txtPurchaseRemainCnt))),
                 UIUnitPurchaseAni.Layout().At(CardX, CardY).Bind(out popup._uiUnitPurchaseAni))
             .OnBackdropClick(popup.hide).ClosesOnBack(10).With(popup);

@@ -7,7 +7,7 @@ public sealed partial class UIPurchaseUnit : Component
     public Label _txtPriceRemain = null!, _txtPriceOne = null!;
     public UIUnitPurchaseAni _uiUnitPurchaseAni = null!;
 
-    Image _imgCard = null!;
+    Image _imgCard = null!, _imgBtnBuyOne = null!, _imgBtnBuyAll = null!;
     UIUnitIcon? _unitIcon;
     int _id, _idx;
 
@@ -42,7 +42,9 @@ public sealed partial class UIPurchaseUnit : Component
     {
         int bought = getQuantityRemain(_idx);
         var unit = new UnitCard(_id);
-        _txtRemainCnt.Text = _txtPurchaseRemainCnt.Text = $"{unit.Prices.getQuantity() - bought}";
+        int left = unit.Prices.getQuantity() - bought;
+        _txtRemainCnt.Text = _txtPurchaseRemainCnt.Text = $"{left}";
+        _imgBtnBuyOne.Material = _imgBtnBuyAll.Material = left > 0 ? null : Theme.Greyed;
         _txtPriceRemain.Text = GameMgr.instance.getStringNumber(unit.Prices.getPriceTotal(bought));
         _txtPriceOne.Text = GameMgr.instance.getStringNumber(unit.Prices.getPrice(bought));
         _txtName.Text = unit.Name;

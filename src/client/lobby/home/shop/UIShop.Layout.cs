@@ -92,7 +92,11 @@ public sealed partial class UIShop
     SceneObject GemTile(int entry) =>
         ShopTile.Layout($"Gems{entry}", Plates.Card(3), PackPicture($"UI/Shop/Gem_{entry + 1}"), null,
                 () => BuyFromStore(GemPacks[entry]), out _gems[entry])
-            .Set<ShopTile>(tile => tile.Price.Text = NoPrice);
+            .Set<ShopTile>(tile =>
+            {
+                _txtGemPrice[entry] = tile.Price;
+                tile.Price.Text = NoPrice;
+            });
 
     static SceneObject PackPicture(string path) => Kit.Image("Picture", path, 180, 144).At(0, 18);
 
@@ -103,7 +107,8 @@ public sealed partial class UIShop
             UIPurchasedMonthlyTicket.Benefits().At(124, 44),
             Kit.Label("Remaining", TextStyle.Body.In(Theme.Gold), 390, 44).At(124, -104).Bind(out _txtTicketRemainTime),
             Kit.Button("ButtonTicket", ButtonLook.Positive, () => BuyFromStore(Product.Ticket),
-                    Kit.Label("Price", TextStyle.Body.Sized(28), 190, 50, NoPrice).At(0, 3).Bind(out _txtTicketPrice))
+                    Kit.Label("Price", TextStyle.Body.Sized(28), 190, 50, NoPrice).At(0, 3)
+                        .Bind(out _txtGemPrice[^1]))
                 .Size(220, 76).At(-210, -98));
 
     SceneObject CancelRow() =>

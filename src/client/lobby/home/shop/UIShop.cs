@@ -19,8 +19,12 @@ public sealed partial class UIShop : Component
     readonly ShopTile[] _chests = new ShopTile[UIPurchaseBox.Entries];
     readonly ShopTile[] _golds = new ShopTile[GoldPacks.Length];
     readonly ShopTile[] _gems = new ShopTile[GemPacks.Length];
+
+    /// <summary>The labels that take the store's prices: those of the gem packs, then the ticket's.</summary>
+    readonly Label[] _txtGemPrice = new Label[GemPacks.Length + 1];
+
     UiRect _rtContent = null!, _rtDefault = null!;
-    Label _txtTicketPrice = null!, _txtTicketRemainTime = null!, _txtFreeBoxRemainTime = null!;
+    Label _txtTicketRemainTime = null!, _txtFreeBoxRemainTime = null!;
     SceneObject _goTip = null!, _goCancelOffer = null!, _goBoxFree = null!, _goBoxWaiting = null!;
     Vector2 _sizeOrigin, _posOrigin;
     DateTime _dateTicketEnd = SClock.UtcNow;
@@ -35,6 +39,7 @@ public sealed partial class UIShop : Component
     static string TimeToDailyReset => Game.getStringTimeDetail((int)CDefine.GetTodayRemainSec());
 
     bool IsTicketRunning => _dateTicketEnd > SClock.UtcNow;
+    string TicketTimeLeft => Language.Get("SHOP_INFO_17") + Game.getStringTimeDetail(_dateTicketEnd);
 
     public static DateTime UnixTimeToDateTime(double seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
 
@@ -109,7 +114,8 @@ public sealed partial class UIShop : Component
     public void setGoldInfo(int idx, string productId)
     {
         var product = Product.Of(productId);
-        ShowPack(_golds[idx], product, "GOLD", Game.getStringNumber(product.Price));
+        ShowPack(_golds[idx], product, "GOLD");
+        _golds[idx].Price.Text = Game.getStringNumber(product.Price);
     }
 
     public void createGems()
@@ -121,17 +127,14 @@ public sealed partial class UIShop : Component
     public void setGemInfo(int idx, string productId)
     {
         var product = Product.Of(productId);
-        ShowPack(_gems[idx], product, "GEM", product.StorePrice);
+        ShowPack(_gems[idx], product, "GEM");
+        product.ShowStorePrice(_txtGemPrice[idx]);
     }
 
-    public void createTickets(string productId) =>
-        _txtTicketPrice.Text = Product.Of(productId).StorePrice ?? _txtTicketPrice.Text;
+    public void createTickets(string productId) => Product.Of(productId).ShowStorePrice(_txtGemPrice[^1]);
 
-    public void resetTicketRemainTime()
-    {
-        string timeLeft = Language.Get("SHOP_INFO_17") + Game.getStringTimeDetail(_dateTicketEnd);
-        _txtTicketRemainTime.Text = IsTicketRunning ? $"{Language.Get("SHOP_INFO_16")} ({timeLeft})" : "";
-    }
+    public void resetTicketRemainTime() =>
+        _txtTicketRemainTime.Text = IsTicketRunning ? $"{Language.Get("SHOP_INFO_16")} ({TicketTimeLeft})" : "";
 
     public void callbackBtnPurchaseGold(int idx) => UIPurchaseGold.instance.OrNull()?.show(idx);
 
@@ -180,11 +183,10 @@ public sealed partial class UIShop : Component
             hideWidget();
     }
 
-    static void ShowPack(ShopTile tile, Product product, string currencyKey, string? price)
+    static void ShowPack(ShopTile tile, Product product, string currencyKey)
     {
         tile.Title.Text = $"{Language.Get(product.Row.ProductInfo)}\n{Language.Get(currencyKey, TextSheet.Word)}";
         tile.Detail.Text = Game.getStringNumber(product.Contents[0].Value);
-        tile.Price.Text = price ?? tile.Price.Text;
     }
 
     void AddOffer(CGoodsData goods)

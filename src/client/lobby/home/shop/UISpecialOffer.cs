@@ -41,7 +41,7 @@ public sealed partial class UISpecialOffer : Component
         var product = Product.Of(productId);
         (_productId, _dateEnd) = (product.Row.ProductID, dateEnd);
         Object.Name = productId;
-        _txtPrice.Text = product.StorePrice ?? _txtPrice.Text;
+        product.ShowStorePrice(_txtPrice);
         _txtTitle.Text = Language.Get(product.Row.ProductInfo);
         _txtValue.Text = Language.Get(product.Row.ProductValue);
         product.Contents.ForEach(ShowContent);

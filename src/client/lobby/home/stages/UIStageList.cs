@@ -9,7 +9,7 @@ public sealed partial class UIStageList : Component
     UiRect _stageList = null!;
     ArrowTween _nowStage = null!;
 
-    public static UIStageList? instance { get; private set; }
+    public static UIStageList? instance { get; set; }
 
     public void show() => SetActive(true);
 
@@ -28,6 +28,4 @@ public sealed partial class UIStageList : Component
         _nowStage.Rect.AnchoredPosition = node.Rect.AnchoredPosition + new Vector2(0, ArrowLift);
         _nowStage.ResetPos();
     }
-
-    protected override void OnCreated() => instance = this;
 }

@@ -19,15 +19,9 @@ public sealed partial class UIHome
 
     public void callbackBtnTrainning() => LocalBattle.StartTraining();
 
-    public void callbackBtnShowTeamBattle()
-    {
-        UIPopup2vs2Battle.instance?.show();
-    }
+    public void callbackBtnShowTeamBattle() => UIPopup2vs2Battle.instance?.show();
 
-    public void callbackBtnBox()
-    {
-        UIBoxList.instance?.show();
-    }
+    public void callbackBtnBox() => UIBoxList.instance?.show();
 
     public void callbackBtnBonusBox()
     {
@@ -39,10 +33,7 @@ public sealed partial class UIHome
 
     public void callbackBtnTV() => UIHotClipList.instance?.showHotClip();
 
-    public void callbackBtnDailyReward()
-    {
-        UIDailyReward.instance?.show();
-    }
+    public void callbackBtnDailyReward() => UIDailyReward.instance?.show();
 
     public void callbackBtnShowProfile() => UIProfile.instance?.ShowProFile(Account);
 
@@ -57,10 +48,7 @@ public sealed partial class UIHome
 
     public void callbackBtnShowMission() => UIPopupMission.instance?.show();
 
-    public void callbackBtnShowTierInfo()
-    {
-        UITierInfo.instance?.show();
-    }
+    public void callbackBtnShowTierInfo() => UITierInfo.instance?.show();
 
     public void callbackBtnOrvikInvite() => UIOrvikInvite.instance?.show();
 

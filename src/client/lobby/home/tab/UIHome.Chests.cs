@@ -2,11 +2,9 @@ namespace Lanekeep.Client;
 
 public sealed partial class UIHome
 {
-    const int StandardSlots = 4, TicketSlots = 6;
     const int IdleGround = 0, UnlockingGround = 1, ReadyGround = 2;
-    const string ReadyState = "ChestOpenComplete";
 
-    readonly Image[] _arrImgBoxCnt = new Image[TicketSlots];
+    readonly Image[] _arrImgBoxCnt = new Image[CDefine.MaxGacha];
     Image _imgChest = null!, _imgChestBg = null!, _imgAniChest = null!, _imgBallon = null!;
     SceneObject _goChestTime = null!;
     Animator _aniChestReady = null!;
@@ -51,14 +49,14 @@ public sealed partial class UIHome
         _imgAniChest.Sprite = _imgChest.Sprite;
         _imgChest.SetActive(false);
         _aniChestReady.SetActive(true);
-        _aniChestReady.Play(ReadyState);
+        _aniChestReady.Play(UIBox.ReadyState);
     }
 
     static string Word(string key) => Language.Get(key, TextSheet.Word);
 
     void ShowSlots(int filled)
     {
-        var slots = Game.isTicketWorking() || Game.is6Box() ? TicketSlots : StandardSlots;
+        var slots = Game.isTicketWorking() || Game.is6Box() ? CDefine.MaxGacha : CDefine.DefaultGacha;
         foreach (var (slot, dot) in _arrImgBoxCnt.Index())
         {
             dot.SetActive(slot < slots);

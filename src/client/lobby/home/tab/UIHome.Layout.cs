@@ -56,8 +56,7 @@ public sealed partial class UIHome
             Kit.Image("Icon", Icons.Trophy, 36, 36).At(-12, 0),
             Kit.Label("Count", TextStyle.Body.Sized(24), 68, 32).At(42, 0).Bind(out count));
 
-    SceneObject BonusChest() =>
-        UIBonusBox.Layout(callbackBtnBonusBox).Bind(out _uiBonusBox);
+    SceneObject BonusChest() => UIBonusBox.Layout(callbackBtnBonusBox).Bind(out _uiBonusBox);
 
     SceneObject Missions() =>
         Kit.Box("BtnMission", WidgetWidth, WidgetHeight,
@@ -102,7 +101,8 @@ public sealed partial class UIHome
         Kit.Button(name, look, onClick,
                 Kit.Image("Icon", icon, 92, 92).At(-104, 4),
                 Kit.Text(caption, TextStyle.Title.Sized(54), 196, 70).At(48, 4))
-            .Size(WidgetWidth, 128);
+            .Size(WidgetWidth, 128)
+            .Sounding(() => UILobby.instance?.callbackBtnDownSnd4());
 
     SceneObject OtherBattles() =>
         Kit.Row("OtherBattles", 14,
@@ -124,7 +124,7 @@ public sealed partial class UIHome
                 Kit.Image("Status", Plates.Track, 300, 50).At(0, 18).With(
                     Kit.Image("Clock", Icons.Clock, 44, 44).Pin(Align.Left, 8).Bind(out _goChestTime),
                     Kit.Label("Text", TextStyle.Heading.Sized(30), 264, 42).Bind(out _txtBoxTime)),
-                Kit.Row("Slots", 10, Enumerable.Range(0, TicketSlots).Select(SlotDot)).At(0, -29),
+                Kit.Row("Slots", 10, Enumerable.Range(0, CDefine.MaxGacha).Select(SlotDot)).At(0, -29),
                 Kit.Image("Arrow", Icons.ArrowRight, 52, 52).Pin(Align.Right, -30, 2),
                 Kit.Image("Balloon", Plates.Green, 150, 64).Pin(Align.Right, -18, -2).Bind(out _imgBallon)
                     .With(Kit.Text("HOME_TAP_TO_OPEN", TextStyle.Heading, 126, 44).At(0, 2))
@@ -137,7 +137,7 @@ public sealed partial class UIHome
         Kit.Box("ReadyChest", 132, 132,
                 Kit.Image("Picture", "", 132, 132).Bind(out _imgAniChest),
                 Effect.Create("Sparkle").Scaled(0.8f))
-            .With(Animator.OnShow(new Clip(ReadyState, 1.4f)
+            .With(Animator.OnShow(new Clip(UIBox.ReadyState, 1.4f)
                 .Move("Picture", (0, 0, 0), (0.2f, 0, 16), (0.5f, 0, 0, Ease.OutBounce))
                 .Turn("Picture", (0, 0), (0.12f, 7), (0.24f, -7), (0.36f, 4), (0.5f, 0))
                 .Looping()));

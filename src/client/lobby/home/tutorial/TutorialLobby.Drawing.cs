@@ -3,12 +3,18 @@ namespace Lanekeep.Client;
 public sealed partial class TutorialLobby
 {
     // The guide's poses.
-    const int Talking = 0, Pointing = 1, Cheering = 3;
+    const int Talking = 0, Pointing = 1, Cheering = 3, Poses = 4;
 
     // In world units.
     const float ArrowLift = 0.4f, ArrowBob = 0.2f;
 
     const float BobSeconds = 0.5f;
+
+    /// <summary>The controls that steps have pointed at. Some are only made when their screen is first shown.</summary>
+    readonly UiRect?[] _rtTutorialPos = new UiRect?[Enum.GetValues<eTypeTutorialPos>().Length];
+
+    readonly Sprite?[] _sprChar =
+        [.. Enumerable.Range(0, Poses).Select(pose => Resources.LoadSprite($"UI/Tutorial/Guide_{pose}"))];
 
     Label _txtTutorial = null!;
     Image _imgArrow = null!, _imgChar = null!;
@@ -101,6 +107,12 @@ public sealed partial class TutorialLobby
 
     static Vector3 MiddleOf(UiRect rect) => rect.Object.ToWorld(new Vector3(rect.Centre, 0));
 
+    UiRect? AnchorOf(eTypeTutorialPos anchor)
+    {
+        ref var known = ref _rtTutorialPos[(int)anchor];
+        return known is { Object.IsAlive: true } ? known : known = FindControl(anchor);
+    }
+
     void ShowOnly(TutorialCover cover, Vector3 position)
     {
         hideCover();
@@ -131,7 +143,7 @@ public sealed partial class TutorialLobby
     void Say(string key, int? pose = null)
     {
         if (pose is not null)
-            _imgChar.Sprite = PictureOf(pose.Value);
+            _imgChar.Sprite = _sprChar[pose.Value];
         showNpc(Language.Get(key));
     }
 

@@ -22,9 +22,7 @@ public sealed partial class TutorialLobby
             .Hidden();
     }
 
-    static Sprite? PictureOf(int pose) => Resources.LoadSprite($"UI/Tutorial/Guide_{pose}");
-
-    static UiRect? AnchorOf(eTypeTutorialPos anchor)
+    static UiRect? FindControl(eTypeTutorialPos anchor)
     {
         (Component? Screen, string Control) place = anchor switch
         {
@@ -58,7 +56,7 @@ public sealed partial class TutorialLobby
             .With(
                 GuideKit.Speech(27, Align.Left, out _txtTutorial).Stretch(222, 24, 22, 18),
                 GuideKit.NameTag().Pin(Align.TopLeft, 218, 24),
-                Kit.Image("Portrait", PictureOf(Talking), 256, 240).At(-240, 38).Bind(out _imgChar))
+                Kit.Image("Portrait", _sprChar[Talking], 256, 240).At(-240, 38).Bind(out _imgChar))
             .With(new Animator(new Clip(SpeakState, 0.25f)
                 .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
                 .Fade("Words", (0, 0), (0.2f, 1))));

@@ -11,6 +11,10 @@ public sealed partial class UIUnitInfo : Component
     public Image _imgUpgradeBtn = null!;
     public UIUnitStatLevelInfo _uiUnitStatLevelInfo = null!;
 
+    /// <summary>Stands in for the upgrade button, and says why there is none.</summary>
+    SceneObject _goNoUpgrade = null!;
+
+    Label _txtNoUpgrade = null!;
     StatSlot[] _statSlots = [];
     UnitStats? _stats;
     int _id;
@@ -95,7 +99,10 @@ public sealed partial class UIUnitInfo : Component
 
     void ShowUpgradeButton(UnitCard unit, bool upgradable)
     {
-        _imgUpgradeBtn.SetActive(unit is { IsOwned: true, IsAtTopLevel: false });
+        bool hasNextLevel = unit is { IsOwned: true, IsAtTopLevel: false };
+        _goNoUpgrade.SetActive(!hasNextLevel);
+        _txtNoUpgrade.Text = Language.Get(unit.IsOwned ? "UNIT_TOP_LEVEL" : "UNIT_NOT_FOUND");
+        _imgUpgradeBtn.SetActive(hasNextLevel);
         _imgUpgradeBtn.Material = upgradable ? null : Resources.LoadMaterial(GreyMaterial);
         if (unit.IsOwned)
             _txtUpgradeCost.Text = $"{unit.At(unit.Level).LevelUpMoney}";

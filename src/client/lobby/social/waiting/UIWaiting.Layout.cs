@@ -36,5 +36,5 @@ public sealed partial class UIWaiting
                 .With(_runningText = new RunningText { runOnStart = false, LetterInterval = 0.04f }));
 
     SceneObject Button(string name, TextKey caption, ButtonLook look, Action onClick) =>
-        Kit.Button(name, caption, look, onClick).Size(300, 96).Set<Button>(button => button.Pressed += callbackBtnDown);
+        Kit.Button(name, caption, look, onClick).Size(300, 96).Sounding(callbackBtnDown);
 }
