@@ -24,6 +24,18 @@ public sealed class LobbyTutorialTests : LobbySceneTest
         Assert.Equal([control], tappable.Select(button => button.Name));
     }
 
+    [Fact]
+    public void ANewDaysMissionsDoNotOpenUnderTheCover()
+    {
+        Account.TutorialStep = (int)E_BATTLE2;
+        EnterLobby();
+
+        Receive(new P2C_ReportDailyMission());
+        Host.RunFor(0.5f);
+
+        Assert.NotNull(HeadlessHost.FindTappable("BtnBattle"));
+    }
+
     [Theory]
     [InlineData(3, 0, 1)]
     [InlineData(3, EmptySlot, 4)]

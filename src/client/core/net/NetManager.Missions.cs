@@ -11,7 +11,9 @@ public sealed partial class NetManager
         if (!Game.IsInLobby)
             return;
 
-        UIPopupMission.instance.OrNull()?.show();
+        // Under the guide's cover the popup would hide the one control that can be tapped, and could not be closed.
+        if (TutorialLobby.instance is not { IsRunning: true })
+            UIPopupMission.instance.OrNull()?.show();
         UIHome.instance.OrNull()?._uiMissionBox.refresh();
     }
 
