@@ -76,9 +76,9 @@ effect QD_OrcShaman_skill_01
   stream skull rate=2.5 area=0.35,0.3 rise=0.45 size=0.22 grow=0.4>1>1 fade=1>1>0 life=1 color=e6ccff
 
 effect QD_Paladin_buff_01
-  hold ring under flat size=0.52 appear=0.2 color=ffe36a
+  hold ring under flat size=0.62 appear=0.2 color=ffc61a
   hold dome under at=0,0.24 size=0.65 appear=0.2 fade=0.6>0.9>0.6 life=1.2 color=ffe98a
-  hold shield under at=0.2,0 size=0.14 appear=0.2
+  hold shield under at=0.27,0.06 size=0.18 appear=0.2
 
 effect QD_Nymph_Buff_01
   hold swirl under flat size=0.66 appear=0.2 spin=520 color=c8fff0
@@ -87,7 +87,7 @@ effect QD_Nymph_Buff_01
 
 effect QD_Barbarian_att_02
   hold glow under size=1.01 appear=0.2 fade=0.6>0.9>0.6 life=0.6 color=ff8a1f
-  stream fire level rate=10 at=0,-0.17 radius=0.27 rise=0.52 size=0.11~0.15 grow=0.3>1>0 life=0.55
+  stream fire under level rate=14 at=0,-0.16 radius=0.3 rise=0.55 size=0.18~0.24 grow=0.3>1>0 life=0.55
 
 effect QD_Barbarian_att_03
   hold glow under size=1.27 appear=0.2 fade=0.8>1>0.8 life=0.3 color=ff2a1a

@@ -63,6 +63,28 @@ public sealed class PlaybackTests : ClientTest
     }
 
     [Fact]
+    public void ADrummerRaisesTheCapOfItsOwnersPanelWhileItLives()
+    {
+        _recording.TryAdd(0, Everyone, new P2C_ReportSpawn
+        {
+            m_UserIdx = 1,
+            m_UnitID = DrumGoblinUnit.UnitId,
+            m_UnitIdx = 7,
+            m_MaxHp = 1,
+            m_Hp = 1,
+        });
+        _recording.TryAdd(8, Everyone, new P2C_ReportDamage { m_UnitIdx = 7, m_Hp = 0 });
+        Watch();
+        Host.RunFor(1);
+        Assert.Equal((26, 30), Caps());
+
+        Host.RunFor(8);
+        Assert.Equal((26, 26), Caps());
+
+        static (int, int) Caps() => (Panels.PanelOf(0)!._unitInfo._maxCost, Panels.PanelOf(1)!._unitInfo._maxCost);
+    }
+
+    [Fact]
     public void TheManaBarShowsThePointThatIsBeingGathered()
     {
         var mana = new ReplayManaInfo(new GameReourceInfo { MaxMana = 10 }) { _nowMana = 4 };

@@ -102,6 +102,21 @@ public sealed class ReplayListTests : ClientTest
         Assert.Equal(("P0 P1", ""), (Texts("Name"), Texts("Result")));
     }
 
+    [Fact]
+    public void HighlightsNeverLieUnderAnotherTiersEmblem()
+    {
+        GameMgr.instance._userData.RankingData.Medal = 99_999;
+        UIHotClipList._idxTier = 1;
+        _highlights.showHotClip();
+        _highlights.callbackBtnPrev();
+        Page(0, total: 1, highlightTier: 0);
+        _highlights.callbackBtnClose();
+
+        _highlights.showHotClip();
+        Assert.Empty(_highlights._listReplay);
+        Assert.Equal([1, 0, 5], Sent<C2P_RequestReplayList>().Select(request => request.m_Tier));
+    }
+
     int Filled => _own._listReplay.Count(row => row._replayData is not null);
 
     static string Texts(string name) =>

@@ -86,8 +86,11 @@ public sealed partial class NetManager
 
     void UpdateReplayDocument()
     {
-        if (m_ReplayDocument?.ReplayDataList is not { } entries || Match._eGamePhase != PlayMgr.eTypeGamePhase.E_PLAYING)
+        if (m_ReplayDocument is not { ReplayDataList: var entries }
+            || Match._eGamePhase != PlayMgr.eTypeGamePhase.E_PLAYING)
+        {
             return;
+        }
 
         m_replayDeltaTime += GameTime.Delta;
         var fed = 0;

@@ -9,7 +9,7 @@ public sealed partial class UIReplay : Component
 
     static readonly float[] TimeScales = [0.5f, 1, 2, 4];
 
-    /// <summary>The pictures of the four speeds, then those of the play button while paused and while playing.</summary>
+    /// <summary>The pictures of the four speeds, then the play button's while paused and while playing.</summary>
     Sprite?[] _arrSpriteBtns = [];
 
     Image _imgBtnPlayPause = null!, _imgBtnSpeed = null!;

@@ -30,6 +30,10 @@ public sealed partial class UIHotClipList : UIPlayList
         {
             _medal = OwnMedal;
             _tTier = DBTierInfoTable.getTierInfo(_medal);
+
+            // Having stepped down to the lowest tier looks like no choice, and its rows may still be there.
+            if (_tTier.Tier != _idxTier)
+                clear();
             _idxTier = _tTier.Tier;
         }
 

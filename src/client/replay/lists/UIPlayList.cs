@@ -28,7 +28,7 @@ public abstract partial class UIPlayList : Component
 
     protected static int OwnMedal => GameMgr.instance._userData.RankingData.Medal;
 
-    /// <summary>Opens the window from which the last replay was started, if there is one, on that replay's tab.</summary>
+    /// <summary>Opens the window from which the last replay was started, if any, on that replay's tab.</summary>
     public static void ReopenAfterReplay()
     {
         if (UIHotClipList._bShow && UIHotClipList.instance is { } highlights)

@@ -34,8 +34,8 @@ public sealed partial class ReplayInfoControl
             Kit.Label("TextNickName", TextStyle.Body.Sized(21).Left, 170, 28).Pin(Align.TopLeft, 60, -5),
             Population(26).Pin(Align.TopRight, -10, -7),
             HalfManaBar().Pin(Align.TopLeft, 76, -36),
-            .. Enumerable.Range(0, UnitInfo.Slots).Select(slot =>
-                Slot(SlotName(slot), HalfSlot).Pin(Align.BottomLeft, 10 + slot % 4 * (HalfSlot + 5), slot < 4 ? 61 : 8)),
+            .. Enumerable.Range(0, UnitInfo.Slots).Select(slot => Slot(SlotName(slot), HalfSlot)
+                .Pin(Align.BottomLeft, 10 + slot % 4 * (HalfSlot + 5), slot < 4 ? 61 : 8)),
             Spell(HalfSlot, 15, 56).Pin(Align.BottomRight, -6, 61),
             Slot(LastSlotName, HalfSlot).Pin(Align.BottomRight, -66, 8),
             LastCaption(15, 52).Pin(Align.BottomRight, -10, 21),
@@ -70,7 +70,8 @@ public sealed partial class ReplayInfoControl
         Kit.Box("Spell", side + 4 + textWidth, side,
             Kit.Image("Socket", Plates.Disc, side, side).Tinted(Theme.Ink.WithAlpha(0.45f)).Pin(Align.Left)
                 .With(Kit.Image("ImageSkill", "", side, side).Pulsing(1.1f)),
-            Kit.Label("TextSkill", TextStyle.Paragraph.Sized(textSize).In(Theme.Gold), textWidth, side).Pin(Align.Right));
+            Kit.Label("TextSkill", TextStyle.Paragraph.Sized(textSize).In(Theme.Gold), textWidth, side)
+                .Pin(Align.Right));
 
     static SceneObject LastCaption(float textSize, float width) =>
         Kit.Text("REPLAY_LAST_UNIT", TextStyle.Body.Sized(textSize), width, 24).Named("TextLast");

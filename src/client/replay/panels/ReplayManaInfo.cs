@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>One player's mana in a replay, which is counted here since a recording holds only the opening amount.</summary>
+/// <summary>One player's mana in a replay, counted here since a recording holds only the opening amount.</summary>
 public sealed class ReplayManaInfo(GameReourceInfo tuning)
 {
     readonly int _maxMana = tuning.MaxMana;

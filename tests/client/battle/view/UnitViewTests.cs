@@ -171,6 +171,31 @@ public sealed class UnitViewTests : FieldTest
     }
 
     [Fact]
+    public void APassengerRidesAlongAndAMouthfulIsHiddenUntilItIsSpatOut()
+    {
+        Start();
+        var carrier = Spawn(Cyclops, at: At(2, 0));
+        var rider = Spawn(Swordsman, at: At(2, -0.5f));
+        Afflict(rider, ConditionType.Transported, float.PositiveInfinity);
+        Receive(new P2C_ReportReaction
+        {
+            m_ReactionType = (byte)ReactionType.Transported,
+            m_UnitIdx = carrier._index,
+            m_TargetIdx = rider._index,
+        });
+        Afflict(rider, ConditionType.Swallowed, float.PositiveInfinity);
+        Walk(carrier, At(2, 0), At(2, 0.5f));
+        Host.RunFor(3);
+        AssertAt(2, 0.5f, rider);
+        Assert.True(rider.IsHidden);
+
+        Afflict(rider, ConditionType.Swallowed, 0);
+        Afflict(rider, ConditionType.Transported, 0);
+        Host.RunFor(0.1f);
+        Assert.Equal((false, E_MOVE), (rider.IsHidden, rider.curState()));
+    }
+
+    [Fact]
     public void ADelayedEffectEndsWithItsScene()
     {
         Start();

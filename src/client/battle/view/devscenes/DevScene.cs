@@ -75,7 +75,8 @@ static class DevScene
         Kit.Panel("Header", 700, 140,
                 Kit.Label("Title", TextStyle.Heading.In(Theme.Gold).Left, 540, 44, Scenes.ActiveName)
                     .Pin(Align.TopLeft, 22, -10),
-                Kit.Label("Help", TextStyle.Caption.Sized(20).TopLeft.Wrapped, 560, 74, help).Pin(Align.TopLeft, 22, -56),
+                Kit.Label("Help", TextStyle.Caption.Sized(20).TopLeft.Wrapped, 560, 74, help)
+                    .Pin(Align.TopLeft, 22, -56),
                 Kit.Image("ButtonMenu", Plates.Red, 76, 76).With(Kit.Image("Icon", Icons.Close, 48, 48).At(0, 2))
                     .Pin(Align.Right, -20).LeadsTo(Menu))
             .Pin(Align.Top, 0, -10);

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>Previews the figures' animations: in a grid that the keys steer, or scattered and acting at random.</summary>
+/// <summary>Previews the animations: in a grid that the keys steer, or scattered and acting at random.</summary>
 public sealed partial class TestUnitAni : Component
 {
     const int Columns = 4;
@@ -9,6 +9,7 @@ public sealed partial class TestUnitAni : Component
     const float Reach = 2;
 
     static readonly Vector2 _posSnap = new(1.2f);
+    static readonly Vector3 GridTilt = new(-90, 0, 0);
 
     /// <summary>Trusts the tables' first-frame positions instead of looking the frames up by name.</summary>
     public bool _bSetTextureID;
@@ -47,7 +48,7 @@ public sealed partial class TestUnitAni : Component
         foreach (var (place, unitId) in _arrayUnitID.Index())
         {
             var position = new Vector2(place % Columns, place / Columns) * _posSnap - new Vector2(Reach);
-            Log.Guard(() => CreateUnit(UnitResource[place], unitId, position).LocalEulerAngles = new Vector3(-90, 0, 0));
+            Log.Guard(() => CreateUnit(UnitResource[place], unitId, position).LocalEulerAngles = GridTilt);
         }
     }
 

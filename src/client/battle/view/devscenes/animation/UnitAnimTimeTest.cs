@@ -77,10 +77,7 @@ public sealed partial class UnitAnimTimeTest : Component
         DBHeroStat_SkillTable.create(DBTableBase.DataRoot + "DBHeroStat_Skill");
         DBHeroStat_StatTable.create(DBTableBase.DataRoot + "DBHeroStat_Stat");
         if (_goPrefUnit is { } template)
-        {
-            _arrUnit =
-                [.. _arrPos.Select((place, i) => Scenes.Add(DevScene.Figure(template).Named($"[{i}]").At(OnField(place))))];
-        }
+            _arrUnit = [.. Enumerable.Range(0, _arrPos.Length).Select(place => PlaceCopy(template, place))];
     }
 
     protected override void OnFirstFrame()
@@ -112,6 +109,9 @@ public sealed partial class UnitAnimTimeTest : Component
     }
 
     static Vector3 OnField(Vector2 place) => new(place.X, 0, place.Y);
+
+    static SceneObject PlaceCopy(Template unit, int place) =>
+        Scenes.Add(DevScene.Figure(unit).Named($"[{place}]").At(OnField(_arrPos[place])));
 
     void Fire()
     {

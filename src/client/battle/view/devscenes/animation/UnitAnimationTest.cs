@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>Drives the controllers of all units and castles below it by keys, as their views would in a battle.</summary>
+/// <summary>Drives the controllers of all units and castles below it by keys, as a battle would.</summary>
 public sealed class UnitAnimationTest : Component
 {
     const string Help = "Space: attack.  Q: walk.\n1 to 4: the castles' damage steps.";
@@ -8,7 +8,7 @@ public sealed class UnitAnimationTest : Component
     static readonly Key[] DamageKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
     static readonly Key[] AllKeys = [.. DamageKeys, Key.Space, Key.Q];
 
-    /// <summary>A frame can have no fixed step or several, so a release waits here until one step has seen it.</summary>
+    /// <summary>A frame can have no fixed step or several, so a release waits here for the next step.</summary>
     readonly Queue<Key> _released = [];
 
     List<UnitActionControl> unitanimationcontrol = [];

@@ -3,12 +3,15 @@ namespace Lanekeep.Client;
 /// <summary>Draws a walker as the figure of its kind, on a ring as large as the room that it takes.</summary>
 sealed class WalkerFigure : Renderer
 {
-    const float HeightInRadii = 3.4f;
+    const float HeightInRadii = 2.8f;
+    const int OrdersPerUnit = 100;
 
     /// <summary>The share of a picture that lies below the figure's feet.</summary>
     const float BelowFeet = 0.12f;
 
     static readonly string[] Kinds = ["KnightMan", "GoblinThief", "Cyclops"];
+
+    protected override void OnFrame() => SortingOrder = (int)(Object.Position.Z * -OrdersPerUnit);
 
     protected override void Draw(in DrawContext context)
     {
