@@ -57,12 +57,12 @@ effect QD_regenmonster_01
 // Spells. The first three play at every way point of a lane at once, so they are small.
 
 effect QD_spell_fire_01
-  burst bang size=0.75 grow=0.4>1>0 life=0.22 turn=0~360 color=ffe45c>ff7a1a
-  stream fire rate=6 area=0.28,0.26 rise=0.4 size=0.34~0.46 grow=0.3>1>0.8>0 life=0.7
+  burst bang size=0.55 grow=0.4>1>0 life=0.2 turn=0~360 color=ffe45c>ff7a1a
+  stream fire rate=6 area=0.28,0.26 rise=0.35 size=0.24~0.33 grow=0.3>1>0.8>0 life=0.7
 
 effect QD_spell_Poison_01
-  burst puff count=4 speed=1 drag=4 size=0.4 grow=0.5>1>0.8>0 fade=0.85 life=0.6 turn=-30~30 color=a4e83c,b45cf0
-  stream puff rate=2.2 area=0.26,0.26 rise=0.14 size=0.42~0.55 grow=0.4>0.9>1 fade=0.2>0.6>0.45>0 life=1.5 \
+  burst puff count=4 speed=1 drag=4 size=0.3 grow=0.5>1>0.8>0 fade=0.85 life=0.6 turn=-30~30 color=a4e83c,b45cf0
+  stream puff rate=2.2 area=0.26,0.26 rise=0.14 size=0.32~0.42 grow=0.4>0.9>1 fade=0.15>0.45>0.3>0 life=1.5 \
     turn=-30~30 color=b45cf0,a4e83c
   stream skull rate=0.45 delay=0.2 area=0.25,0.25 rise=0.35 size=0.19 grow=0.3>1>1 fade=1>1>0 life=1.1 color=e6ffb0
 
