@@ -21,6 +21,8 @@ public sealed class MapBaker : IBaker
         var library = new FigureLibrary(content);
         foreach (var theme in library.All("theme").Where(theme => theme.Has("page")))
             yield return new BakeJob($"page {theme.Name}", library.SourcesOf(theme), () => StagePage(library, theme));
+        if (library.All("theme").Any(theme => theme.Has("page")))
+            yield return new BakeJob("stage stops", [], () => [StageRoad.StopList()]);
 
         var files = content.Sources("data/Map", ".csv").ToDictionary(file => file.Stem);
         if (!files.TryGetValue("DBMap", out var table))

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lanekeep.Bake;
 
 /// <summary>
@@ -25,9 +27,14 @@ static class StageRoad
         Rivers = [-HalfHeight, HalfHeight],
     };
 
+    /// <summary>For the stage screen: each stop as [x, y] in canvas units from the page's centre, with y up.</summary>
+    public static BakedFile StopList() => BakedFile.Resource(
+        "UI/Stage/Stops.json", JsonSerializer.Serialize(Stops.Select((x, i) => new[] { x, HeightOf(i) })));
+
+    static float HeightOf(int stop) => (stop - ((Stops.Length - 1) / 2f)) * StopSpacing;
+
     static IEnumerable<Vector2> StopPoints() =>
-        Stops.Select((x, i) => new Vector2(x, (((Stops.Length - 1) / 2f) - i) * StopSpacing))
-            .Select(stop => stop / ImageFile.CanvasUnitsPerWorldUnit);
+        Stops.Select((x, i) => new Vector2(x, -HeightOf(i)) / ImageFile.CanvasUnitsPerWorldUnit);
 
     static IEnumerable<Vector2> Course()
     {
