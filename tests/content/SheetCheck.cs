@@ -87,6 +87,22 @@ public class SheetCheck
     }
 
     [Fact]
+    public void ProjectilesStartWhereTheFiguresHoldTheirWeapons()
+    {
+        const float Tolerance = 0.05f;
+        var folder = Path.Combine(RepositoryFolder(), "artifacts", "contact", "measures");
+        var files = Directory.GetFiles(folder)
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), StringComparer.OrdinalIgnoreCase);
+        var offsets = Enumerable.Range(0, 16).SelectMany(sector => new[] { $"ani{sector}x", $"ani{sector}y" });
+        foreach (var unit in Units)
+        {
+            var measures = JsonSerializer.Deserialize<float[]>($"[{File.ReadAllText(files[unit["Res"]])}]")!;
+            foreach (var (column, measure) in offsets.Prepend("DistCenter").Zip(measures.Skip(1)))
+                unit.Require(column, Math.Abs(unit.Float(column) - measure) <= Tolerance, $"is measured as {measure}");
+        }
+    }
+
+    [Fact]
     public void EverySheetIsSmallEnoughAndInItsBundle()
     {
         foreach (var row in Rows("Unit/DBAnimationTexture"))

@@ -32,6 +32,19 @@ static class Shipped
         Directory.EnumerateFiles(DataFolder, "*.csv", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(DataFolder, file), null).Replace('\\', '/'));
 
+    public static string RepositoryFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Lanekeep.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
+        return folder.FullName;
+    }
+
+    /// <summary>A baked sheet of texts, by key.</summary>
+    public static Dictionary<string, string> Texts(string language, string sheet) =>
+        SJson.JsonToObject<Dictionary<string, string>>(
+            File.ReadAllText(Path.Combine(ResourceFolder, "Text", language, sheet + ".json")));
+
     public static string ReadData(string name) => File.ReadAllText(Path.Combine(DataFolder, name + ".csv"));
 
     public static List<DataRow> Rows(string name)

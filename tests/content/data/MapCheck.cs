@@ -96,6 +96,17 @@ public class MapCheck
     }
 
     [Fact]
+    public void MatesMeetOnEachOthersOppositeRoutes()
+    {
+        var graph = Graph("2v2");
+        bool SharesRoad(int route, int matesRoute) => graph.GetSpawnRoute(0, route)!.SpellLineList
+            .Intersect(graph.GetSpawnRoute(2, matesRoute)!.SpellLineList)
+            .Any();
+
+        Assert.True(SharesRoad(0, 2) && SharesRoad(2, 0), "Path_2v2.csv: routes 0 and 2 must swap between mates.");
+    }
+
+    [Fact]
     public void SpawnRowsPlaceTheirUnitsSoundly()
     {
         foreach (var row in Rows("Map/DBMap_Spawn"))

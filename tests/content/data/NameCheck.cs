@@ -97,6 +97,7 @@ public class NameCheck
     [InlineData("POPUP_NOTICE", "static", "string")]
     [InlineData("OK", "static", "word")]
     [InlineData("NOTSERVICEERROR", "static", "error")]
+    [InlineData("2VS2_REQUEST", "word", "string")]
     public void KeysThatSeveralSheetsNeedAreInEach(string key, params string[] sheets) =>
         Assert.All(sheets, sheet => Assert.Contains(key, Texts("EN", sheet).Keys));
 
@@ -123,8 +124,4 @@ public class NameCheck
 
     static bool IsBaked(string path) =>
         Array.Exists([".wav", ".png", ".webp"], type => File.Exists(Path.Combine(ResourceFolder, path + type)));
-
-    static Dictionary<string, string> Texts(string language, string sheet) =>
-        SJson.JsonToObject<Dictionary<string, string>>(
-            File.ReadAllText(Path.Combine(ResourceFolder, "Text", language, sheet + ".json")));
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lanekeep.Content.Tests;
 
 public class UnitCheck
@@ -131,6 +133,16 @@ public class UnitCheck
             row.RequireWithin("CreMana", 1, CDefine.MaxMana);
             row.RequireWithin("UnitLimit", Actor(row.Key).StatRecord.IsStatic() ? 0 : 1, CDefine.MaxMana);
         }
+    }
+
+    [Fact]
+    public void NamesThatTheBattleShowsAsTheyStandAreReadable()
+    {
+        static void RequireReadable(string file, string column) => Rows(file).ForEach(row =>
+            row.Require(column, Regex.IsMatch(row[column], "^[A-Z][a-z]+( [A-Z][a-z]+)*$"), "must be a plain name"));
+
+        RequireReadable("DBHeroInfo_Mana", "Name");
+        RequireReadable("DBGroupInfo_Base", "BuildingName");
     }
 
     [Fact]
