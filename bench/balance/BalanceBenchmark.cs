@@ -86,6 +86,7 @@ sealed class BalanceBenchmark : IBenchmark
         Figure.Print("group_win_min_pct", groupWins.Values.Min());
         Figure.Print("group_win_max_pct", groupWins.Values.Max());
         Figure.Print("match_median_sec", Figure.Percentile(trials.Select(trial => trial.Seconds), 50));
+        Figure.Print("full_time_pct", Percent(trials, trial => trial.RanOutOfTime));
         foreach (var (id, percent) in groupWins)
             Figure.Print($"group{id}_win_pct", percent);
     }

@@ -44,6 +44,8 @@ sealed class Trial : IReportSink
 
     public double Seconds => _match.GetElapsedSec();
 
+    public bool RanOutOfTime => Seconds >= _match.Settings.MatchSec;
+
     /// <summary>Whether a player of that side has the group in the deck.</summary>
     public bool Fields(int side, int group) =>
         _users.Exists(user => user.MatchUserIdx % 2 == side && user.DeckData.IsExist(group));

@@ -10,7 +10,7 @@ namespace PlayServer;
 public sealed partial class CNetManager : SSingleton<CNetManager>, IReportSink
 {
     /// <summary>How many times longer a training opponent waits for each mana point.</summary>
-    const float TrainingManaHandicap = 2;
+    public const float TrainingManaHandicap = 2;
 
     IReadOnlyList<CUser> m_UserList = [];
     bool m_HasSettings;
