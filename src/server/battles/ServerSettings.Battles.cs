@@ -6,7 +6,7 @@ public sealed partial record ServerSettings
     public double ComputerSeatAfterSec { get; init; } = 4;
 
     /// <summary>How many times longer computer opponents wait for mana, by the tier of the people they face.</summary>
-    public float[] ComputerManaHandicap { get; init; } = [1.8f, 1.5f, 1.3f, 1.15f, 1.05f, 1];
+    public float[] ComputerManaHandicap { get; init; } = [2, 1.65f, 1.4f, 1.25f, 1.1f, 1];
 
     /// <summary>How long a simulated friend takes to accept an invitation.</summary>
     public double SimulatedAnswerSec { get; init; } = 2;
