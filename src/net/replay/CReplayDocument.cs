@@ -63,9 +63,15 @@ public sealed class CReplayDocument
     public static byte[] Serialize(CReplayDocument obj)
     {
         using var memory = new MemoryStream();
-        using (var writer = XmlWriter.Create(memory, new XmlWriterSettings { Encoding = new UTF8Encoding(false) }))
-            s_Serializer.Value.Serialize(writer, obj);
+        Serialize(obj, memory);
         return memory.ToArray();
+    }
+
+    /// <summary>Writes the XML piece by piece. A whole battle's is megabytes, which need not be held at once.</summary>
+    public static void Serialize(CReplayDocument obj, Stream output)
+    {
+        using var writer = XmlWriter.Create(output, new XmlWriterSettings { Encoding = new UTF8Encoding(false) });
+        s_Serializer.Value.Serialize(writer, obj);
     }
 
     /// <summary>Appends the packet itself, not a copy, when it is of a kind that a replay can hold.</summary>

@@ -37,7 +37,7 @@ public static class ReplayArchive
         using var file = new MemoryStream();
         using (var archive = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: true))
         using (var entry = archive.CreateEntry(EntryName, CompressionLevel.Fastest).Open())
-            entry.Write(CReplayDocument.Serialize(document));
+            CReplayDocument.Serialize(document, entry);
         return file.ToArray();
     }
 
