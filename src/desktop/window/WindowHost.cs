@@ -13,6 +13,7 @@ public sealed unsafe class WindowHost : IDisposable
     readonly WindowSurface _surface;
     readonly WindowInput _input;
     readonly AudioDevice _audio;
+    readonly SceneDissolve _dissolve = new();
     int? _vSyncCount;
     ScreenSleep? _screenSleep;
 
@@ -32,6 +33,7 @@ public sealed unsafe class WindowHost : IDisposable
             _surface.Resize(wanted);
         _input = new WindowInput(_surface);
         _audio = new AudioDevice();
+        Scenes.Ending += KeepLastPicture;
         Draw(ScenePainter.Paint);
     }
 
@@ -68,6 +70,7 @@ public sealed unsafe class WindowHost : IDisposable
         if (GameLoop.IsPaused)
             return;
 
+        _dissolve.Advance(elapsedSeconds);
         GameLoop.RunFrame(elapsedSeconds);
         _input.FollowFocus();
         ApplySettings(Device.Application);
@@ -78,20 +81,38 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>Shows one frame, which is painted into the rectangle of pixels that stands for the screen.</summary>
     public void Draw(Action<SKCanvas, SKRect> paint)
     {
+        Compose(paint);
+        _surface.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Scenes.Ending -= KeepLastPicture;
+        _dissolve.Dispose();
+        _audio.Dispose();
+        _surface.Dispose();
+        SDL_Quit();
+    }
+
+    void Compose(Action<SKCanvas, SKRect> paint)
+    {
         var canvas = _surface.BeginFrame();
         canvas.Clear(SKColors.Black);
         int saved = canvas.Save();
         Log.Guard((paint, canvas, Letterbox.Fit(_surface.Size).Viewport), static frame =>
             frame.paint(frame.canvas, frame.Viewport));
         canvas.RestoreToCount(saved);
-        _surface.EndFrame();
+        _dissolve.Paint(canvas);
     }
 
-    public void Dispose()
+    /// <summary>A frame that has been shown cannot be read back, so the scene is drawn once more.</summary>
+    void KeepLastPicture()
     {
-        _audio.Dispose();
-        _surface.Dispose();
-        SDL_Quit();
+        if (GameLoop.SceneIsFresh)
+            return;
+
+        Compose(ScenePainter.Paint);
+        _dissolve.Begin(_surface.Snapshot());
     }
 
     void PollEvents()

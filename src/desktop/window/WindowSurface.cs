@@ -43,6 +43,9 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         SDL_SyncWindow(Window);
     }
 
+    /// <summary>A copy of what has been drawn since <see cref="BeginFrame"/>.</summary>
+    public SKImage Snapshot() => _surface!.Snapshot();
+
     public void EndFrame() => Present(_surface!);
 
     public virtual void SetVSync(int refreshes) => SDL_SetWindowSurfaceVSync(Window, refreshes);

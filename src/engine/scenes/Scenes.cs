@@ -10,6 +10,9 @@ public static class Scenes
     static string? _requested;
     static SceneLoad? _background;
 
+    /// <summary>Raised when a scene is about to be replaced, while it can still be drawn.</summary>
+    public static event Action? Ending;
+
     /// <summary>Raised between the end of one scene and the building of the next, with the next one's name.</summary>
     public static event Action<string>? Changing;
 
@@ -103,6 +106,7 @@ public static class Scenes
             return false;
         }
 
+        Ending?.Invoke();
         EndScene();
         ActiveName = name;
         Changing?.Invoke(name);

@@ -4,16 +4,7 @@ public sealed partial class UICover
 {
     public static SceneObject Layout()
     {
-        var cover = new UICover
-        {
-            _runningText = new RunningText
-            {
-                runOnStart = false,
-                LetterInterval = 0.04f,
-                CursorCharacter = "",
-                AlternateCursorCharacter = "",
-            },
-        };
+        var cover = new UICover { _runningText = RunningText.WithoutCursor() };
         var sway = new Clip("Sway", 1.2f)
             .Turn("Swords", (0, -8), (0.6f, 8, Ease.InOutQuad), (1.2f, -8, Ease.InOutQuad));
         return Kit.Dimmer("Cover",

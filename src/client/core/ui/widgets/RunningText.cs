@@ -33,6 +33,10 @@ public sealed class RunningText : Component
     /// <summary>The whole text has been typed. A stopped text never finishes.</summary>
     public bool finished { get; private set; } = true;
 
+    /// <summary>For a status line: it types briskly, and only once it is given a text.</summary>
+    public static RunningText WithoutCursor() =>
+        new() { runOnStart = false, LetterInterval = 0.04f, CursorCharacter = "", AlternateCursorCharacter = "" };
+
     public string getFullText() => FullText;
 
     /// <summary>Starts typing a text from its beginning.</summary>

@@ -38,8 +38,11 @@ public sealed partial class UIBoxOpenResult
                 Effect.Create("Burst").Named("Burst").At(0, ChestY),
                 CollectionKit.Banner(Kit.Label("Name", TextStyle.Heading, 0, 0).Bind(out _txtName))
                     .Scaled(1.2f).At(0, 556),
-                Kit.Counter("Gold", Icons.Gold, 160, out _txtCoin).Scaled(1.35f).At(-126, 458),
-                Kit.Counter("Gems", Icons.Gem, 160, out _txtGem).Scaled(1.35f).At(142, 458))
+                Kit.Row("Goods", 40,
+                        Kit.Counter("Gold", Icons.Gold, 160, out _txtCoin),
+                        Kit.Box("GemPlace", 160, 50, Kit.Counter("Gems", Icons.Gem, 160, out _txtGem))
+                            .Bind(out _goGems))
+                    .Scaled(1.35f).At(8, 458))
             .With(_aniChestRewardOpen, receiver);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class UIBoxOpenResult : Component
     Image _imgBox = null!;
     Label _txtName = null!;
     Animator _aniChestRewardOpen = null!, _aniChestRewardCard = null!;
-    SceneObject _goRevealedCard = null!;
+    SceneObject _goRevealedCard = null!, _goGems = null!;
     EventChestControl _eventChestControl = null!;
     EventChestCardControl _eventChestCardControl = null!;
     int _totalGold, _totalGem, _idxCardEvent;
@@ -46,6 +46,7 @@ public sealed partial class UIBoxOpenResult : Component
 
         _txtCoin.Text = $"+{_totalGold}";
         _txtGem.Text = $"+{_totalGem}";
+        _goGems.SetActive(_totalGem > 0);
         _aniJackPot.SetActive(IsJackpot(chestId, _totalGold));
     }
 

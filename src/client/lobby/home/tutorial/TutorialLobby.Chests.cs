@@ -32,6 +32,7 @@ public sealed partial class TutorialLobby
                 Spotlight(eTypeTutorialPos.E_START_OPEN, showCover2);
                 break;
             case WaitForChest:
+                _goNpc.At(0, LowNpcY);
                 Say("TUTORIAL_First_Lobby_3");
                 hideArrow();
                 showCover3();

@@ -107,6 +107,11 @@ public sealed partial class TutorialLobby
 
     static Vector3 MiddleOf(UiRect rect) => rect.Object.ToWorld(new Vector3(rect.Centre, 0));
 
+    /// <summary>The arrow's tip rests on a control's upper edge, so that it covers none of its words.</summary>
+    static Vector3 ArrowFootOf(UiRect rect) =>
+        rect.Object.ToWorld(new Vector3(rect.Centre + rect.Size.Y / 2 * Vector2.UnitY, 0))
+        - (ArrowLift + ArrowBob / 2) * Vector3.UnitY;
+
     UiRect? AnchorOf(eTypeTutorialPos anchor)
     {
         ref var known = ref _rtTutorialPos[(int)anchor];
@@ -134,7 +139,7 @@ public sealed partial class TutorialLobby
         _spot = (target, showCoverAt, position);
         Array.ForEach(CoversWithHole, cover => cover.FitAround(target));
         showCoverAt(position);
-        showArrow(position, bMove: true);
+        showArrow(ArrowFootOf(target), bMove: true);
         KeepNpcClearOf(target);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class UIWaiting
         Kit.Panel("Search", 660, 124,
             Lens().Pin(Align.Left, 26),
             Kit.Label("Line", TextStyle.Heading.Left, 0, 0).Stretch(124, 0, 20, 0)
-                .With(_runningText = new RunningText { runOnStart = false, LetterInterval = 0.04f }));
+                .With(_runningText = RunningText.WithoutCursor()));
 
     SceneObject Button(string name, TextKey caption, ButtonLook look, Action onClick) =>
         Kit.Button(name, caption, look, onClick).Size(300, 96).Sounding(callbackBtnDown);
