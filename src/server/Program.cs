@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Net;
 using Lanekeep.Server;
 
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
 var data = new Option<string>("--data")
 {
     Description = "The folder of the accounts and replays.",

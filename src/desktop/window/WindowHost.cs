@@ -54,10 +54,11 @@ public sealed unsafe class WindowHost : IDisposable
     }
 
     /// <summary>Runs frames at the application's rate until the game is over.</summary>
-    public void Run()
+    /// <param name="until">Ends the run sooner. It is asked between frames.</param>
+    public void Run(Func<bool>? until = null)
     {
         var pacer = new FramePacer(TimeProvider.System);
-        while (!IsOver)
+        while (!IsOver && until?.Invoke() != true)
             RunFrame(pacer.WaitForFrame(GameLoop.IsPaused ? MinimisedFrameRate : Device.Application.TargetFrameRate));
     }
 

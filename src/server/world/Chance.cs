@@ -1,7 +1,7 @@
 namespace Lanekeep.Server;
 
 /// <summary>The kinds of draw that the lobby's rules need.</summary>
-static class Chance
+public static class Chance
 {
     const int Resolution = 1_000_000;
 

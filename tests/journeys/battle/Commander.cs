@@ -9,6 +9,10 @@ public static class Commander
 
     static bool IsPlaying => PlayMgr.instance._eGamePhase == PlayMgr.eTypeGamePhase.E_PLAYING;
 
+    /// <summary>Whether a match is running in which the player holds cards.</summary>
+    public static bool CanFight =>
+        PlayMgr.Existing is { _bReplay: false } && IsPlaying && Controls is { IsGameReady: true, CardControl: not null };
+
     public static CardInfo Card(int unit) => Controls.CardInfoManager!.Find(unit)!;
 
     public static Vector2 OnScreen(float x, float z) => Camera.View.WorldToScreen(new Vector3(x, 0, z));
@@ -36,20 +40,25 @@ public static class Commander
     /// <summary>Keeps sending whatever the mana allows down the side roads, until a match time or the end.</summary>
     public static void Fight(float untilSecond = float.PositiveInfinity)
     {
-        const float SideRoad = 2.6f;
         for (var turn = 0; IsPlaying && Controls.GameResourceManager!.NowTotalTime < untilSecond; turn++)
         {
-            var cards = Controls.CardInfoManager!.CardInfoList.FindAll(card => card.IsOwned);
-            var card = cards[turn % cards.Count];
-            if (Controls.ActionLayoutControl is { SpellType: not SpellType.None, btn_spell: { } spell })
-                Pilot.Host.Drag(spell.Rect.ScreenCentre, OnScreen(SideRoad, 0));
-            else if (card.BuildCardCount > 0)
-                Send(card.UnitID, card.DeckIndex % 2 == 0 ? -SideRoad : SideRoad, 0);
-            else if (card.ContractState == ContractState.AbleContract || card.BuildState == BuildState.AbleBuild)
-                Act(card.UnitID);
-
+            TakeTurn(turn);
             Pilot.RunFor(0.25f);
         }
+    }
+
+    /// <summary>Casts the spell if there is one, or else does what can be done with the card whose turn it is.</summary>
+    public static void TakeTurn(int turn)
+    {
+        const float SideRoad = 2.6f;
+        var cards = Controls.CardInfoManager!.CardInfoList.FindAll(card => card.IsOwned);
+        var card = cards[turn % cards.Count];
+        if (Controls.ActionLayoutControl is { SpellType: not SpellType.None, btn_spell: { } spell })
+            Pilot.Host.Drag(spell.Rect.ScreenCentre, OnScreen(SideRoad, 0));
+        else if (card.BuildCardCount > 0)
+            Send(card.UnitID, card.DeckIndex % 2 == 0 ? -SideRoad : SideRoad, 0);
+        else if (card.ContractState == ContractState.AbleContract || card.BuildState == BuildState.AbleBuild)
+            Act(card.UnitID);
     }
 
     public static Vector2 TileOf(int unit) => Controls.CardControl!.TileOf(unit)!.Rect.ScreenCentre;
@@ -57,9 +66,10 @@ public static class Commander
     /// <summary>The first tap selects a card; the next one contracts it or creates a unit.</summary>
     public static void Act(int unit)
     {
+        var tile = TileOf(unit);
         if (Controls.MouseControl!.SelectedCard != unit)
-            Pilot.Host.Tap(TileOf(unit));
+            Pilot.Host.Tap(tile);
 
-        Pilot.Host.Tap(TileOf(unit));
+        Pilot.Host.Tap(tile);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Lanekeep.Journeys;
@@ -10,6 +11,7 @@ public sealed class Journey : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("lanekeep-journey-").FullName;
     readonly string _screensFolder;
+    readonly CultureInfo _culture;
     readonly SharedTime _sharedTime;
     readonly ServerClock _clock;
     readonly List<Game> _games = [];
@@ -28,8 +30,11 @@ public sealed class Journey : IDisposable
 
     /// <param name="settings">Changes the server's settings, as in <c>s => s with { MatchSec = 20 }</c>.</param>
     /// <param name="name">Names the journey's folder in "artifacts/screens".</param>
-    public Journey(Func<ServerSettings, ServerSettings>? settings = null, [CallerMemberName] string name = "")
+    /// <param name="culture">The culture of the server's thread and of the clients; by default the invariant one.</param>
+    public Journey(
+        Func<ServerSettings, ServerSettings>? settings = null, [CallerMemberName] string name = "", string culture = "")
     {
+        _culture = CultureInfo.GetCultureInfo(culture);
         _screensFolder = FreshScreensFolder(name);
         _sharedTime = new SharedTime(TimeFile);
         _clock = new ServerClock(_sharedTime);
@@ -39,7 +44,12 @@ public sealed class Journey : IDisposable
             Time = _clock,
             Seed = 1,
         };
-        Server = Await(() => LocalServer.StartAsync(options));
+        Server = Await(() =>
+        {
+            // The server's thread inherits this.
+            CultureInfo.CurrentCulture = _culture;
+            return LocalServer.StartAsync(options);
+        });
     }
 
     public LocalServer Server { get; }
@@ -175,7 +185,8 @@ public sealed class Journey : IDisposable
             ScreensFolder: _games.Count == 0 ? _screensFolder : Path.Combine(_screensFolder, name),
             TimeFile,
             Server.Url,
-            device with { Language = device.Language ?? SystemLanguage.English })));
+            device with { Language = device.Language ?? SystemLanguage.English },
+            _culture.Name)));
         return _games[^1];
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Lanekeep.Journeys;
 
@@ -34,6 +35,9 @@ public sealed partial class Pilot : IDisposable
         Host.Stepped += OnStepped;
         SClock.Provider = Host.Clock;
         ClientStartup.Prepare(new DeviceServices(setup.ProfileFolder, setup.Device));
+
+        // The client has just chosen the invariant culture, but nothing in it may depend on that.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(setup.Culture);
     }
 
     public static Pilot Current => Running

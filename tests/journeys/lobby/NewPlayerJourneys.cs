@@ -2,14 +2,17 @@ namespace Lanekeep.Journeys;
 
 public sealed class NewPlayerJourneys
 {
+    // Both cultures write a decimal comma, and in Turkish the small letter of "I" is not "i".
     [Theory]
-    [InlineData(SystemLanguage.English, "Aldric")]
-    [InlineData(SystemLanguage.Korean, "용감한기사")]
-    public void ANewPlayerIsLedToARankedBattleAndKeepsEverything(SystemLanguage language, string nickname)
+    [InlineData(SystemLanguage.English, "tr-TR", "Ingrid")]
+    [InlineData(SystemLanguage.Korean, "de-DE", "용감한기사")]
+    public void ANewPlayerIsLedToARankedBattleAndKeepsEverything(
+        SystemLanguage language, string culture, string nickname)
     {
         using var journey = new Journey(
-            settings => settings with { MatchSec = 20, ComputerSeatAfterSec = 1 }, $"NewPlayer{language}");
+            settings => settings with { MatchSec = 20, ComputerSeatAfterSec = 1 }, $"NewPlayer{language}", culture);
         var game = journey.Launch(new DeviceSettings { Language = language });
+        Assert.Equal(("0,5", "0,5"), (game.Read(() => $"{0.5}"), journey.OnServer(_ => $"{0.5}")));
         if (language == SystemLanguage.Korean)
             game.Tap("BtnAllProvision");
         game.LogInAsGuest();

@@ -43,7 +43,8 @@ public static class TutorialSteps
         }, $"the end of tutorial step {step}");
     }
 
-    static Vector2? PlaceToTap()
+    /// <summary>In the client: the next button, or else what the arrow points at.</summary>
+    public static Vector2? PlaceToTap()
     {
         if (HeadlessHost.FindShown("ButtonNext").FirstOrDefault() is { } next)
             return next.Rect.ScreenCentre;
