@@ -20,7 +20,10 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
         List<MemoryUse> uses = [];
         for (int battle = 1; battle <= Battles; battle++)
         {
-            Fight(game, isOnline: battle % 5 == 2);
+            // Armies differ in the size of their pictures, so the two battles that are compared have the same ones.
+            int seed = battle % (Battles - SettledAfter);
+            game.Do(() => SRandom.Instance.Reseed(seed));
+            Fight(game, battle % 5 == 2 ? "BtnBattle" : "BtnTraining");
             uses.Add(game.Read(MemoryUse.Measure));
             output.WriteLine($"After battle {battle}: {uses[^1]}");
         }
@@ -30,9 +33,9 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
         Assert.InRange(last.Resident, 0, settled.Resident * AllowedGrowth);
     }
 
-    static void Fight(Game game, bool isOnline)
+    static void Fight(Game game, string button)
     {
-        game.Tap(isOnline ? "BtnBattle" : "BtnTraining");
+        game.WaitUntil(() => TapThroughRewards(button));
         game.WaitForBattle();
         game.Do(() =>
         {
@@ -47,5 +50,18 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
         game.Do(() => Pilot.Current.Host.Render().Dispose());
         game.LeaveResult();
         game.WaitForAnswers();
+    }
+
+    /// <summary>Taps a button, or the OK of a reward that covers it, and tells whether the lobby has been left.</summary>
+    static bool TapThroughRewards(string button)
+    {
+        string[] names = [button, "BtnOk", "ButtonOK"];
+        if (names.FirstOrDefault(name => HeadlessHost.FindTappable(name) is not null) is { } found)
+        {
+            Pilot.Current.Host.Tap(found);
+            Pilot.Current.WaitUntil(() => !Pilot.Current.Traffic.AwaitsAnswer, "the server's answer");
+        }
+
+        return Scenes.ActiveName != "Lobby";
     }
 }
