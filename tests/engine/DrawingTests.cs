@@ -104,6 +104,30 @@ public class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ARequestedPictureIsDrawnWhetherOrNotASceneChangeReleasedItMeanwhile()
+    {
+        var picture = Picture();
+        Scenes.Register("Empty", () => []);
+        BackgroundDecoder.IsEnabled = true;
+        try
+        {
+            for (int changes = 0; changes < 3; changes++)
+            {
+                BackgroundDecoder.Request(picture);
+                for (int i = 0; i < changes; i++)
+                    Host.Load("Empty");
+
+                Scenes.Add(new SceneObject("Red").With(new SpriteRenderer { Sprite = picture, Color = Color.Red }));
+                Assert.Equal(SKColors.Red, Middle());
+            }
+        }
+        finally
+        {
+            BackgroundDecoder.IsEnabled = false;
+        }
+    }
+
     static Picture Picture()
     {
         using var white = new SKBitmap(4, 4);

@@ -33,6 +33,7 @@ public sealed unsafe class WindowHost : IDisposable
             _surface.Resize(wanted);
         _input = new WindowInput(_surface);
         _audio = new AudioDevice();
+        BackgroundDecoder.IsEnabled = true;
         Scenes.Ending += KeepLastPicture;
         Draw(ScenePainter.Paint);
     }

@@ -6,7 +6,7 @@ public sealed class Texture
     static readonly List<Texture> Decoded = [];
 
     readonly Func<SKImage> _decode;
-    SKImage? _image;
+    Lazy<SKImage>? _image;
     bool _usedInThisScene;
 
     /// <param name="width">In pixels.</param>
@@ -24,24 +24,21 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>The pixels. Do not keep them beyond the frame.</summary>
-    public SKImage Image
-    {
-        get
-        {
-            _usedInThisScene = true;
-            if (_image is null)
-            {
-                _image = _decode();
-                Decoded.Add(this);
-            }
+    public SKImage Image => Use().Value;
 
-            return _image;
-        }
-    }
+    /// <summary>Whether the pixels come from a file, whose decoding touches nothing of the main thread's.</summary>
+    bool IsEncoded { get; init; }
 
     public static Texture? FromBytes(byte[] bytes) => FromSource(() => SKData.CreateCopy(bytes));
 
     public static Texture? FromFile(string file) => FromSource(() => SKData.Create(file));
+
+    /// <summary>The pixels for any thread to decode, or null if that is under way already or not possible.</summary>
+    internal Lazy<SKImage>? Reserve()
+    {
+        _usedInThisScene = true;
+        return IsEncoded && _image is null ? Use() : null;
+    }
 
     /// <summary>Frees what the ending scene did not draw; what it drew is likely to be needed again soon.</summary>
     internal static void ReleaseUnused() => Decoded.RemoveAll(static texture =>
@@ -50,10 +47,25 @@ public sealed class Texture
         texture._usedInThisScene = false;
         if (keep)
             return false;
-        texture._image?.Dispose();
+
+        // Pixels that are still being decoded are left to the garbage collector.
+        if (texture._image is { IsValueCreated: true } image)
+            image.Value.Dispose();
         texture._image = null;
         return true;
     });
+
+    Lazy<SKImage> Use()
+    {
+        _usedInThisScene = true;
+        if (_image is null)
+        {
+            _image = new Lazy<SKImage>(_decode);
+            Decoded.Add(this);
+        }
+
+        return _image;
+    }
 
     static Texture? FromSource(Func<SKData> open)
     {
@@ -64,7 +76,7 @@ public sealed class Texture
 
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
-        return new Texture(format.Width, format.Height, () => Decode(open, format));
+        return new Texture(format.Width, format.Height, () => Decode(open, format)) { IsEncoded = true };
     }
 
     static SKImage Decode(Func<SKData> open, SKImageInfo format)

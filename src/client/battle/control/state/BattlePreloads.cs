@@ -6,6 +6,8 @@ static class BattlePreloads
     const int HealthBarsAhead = 5;
     const int Knight = 15;
 
+    static readonly int[] Golems = [1000, 1001, 1002, 1006];
+
     static readonly Dictionary<int, string[]> SkillsByUnit = new()
     {
         [1] = ["Rogue_dagger", "ArrowSign", "QD_Rogue_skill01"],
@@ -36,6 +38,22 @@ static class BattlePreloads
             WarmSounds(units);
 
         WarmEffects(units);
+        if (BackgroundDecoder.IsEnabled)
+            RequestSheets(units);
+    }
+
+    static void RequestSheets(int[] deckUnits)
+    {
+        var owned = PlayMgr.instance._listMatchData.SelectMany(player => player.UnitList).Select(unit => unit.ID);
+        foreach (int unit in deckUnits.Intersect(owned).Concat(StageUnits()).Concat(Golems))
+            UnitAniMgr.Instance.SpritesOfUnit(unit)?.ForEach(BackgroundDecoder.Request);
+    }
+
+    static int[] StageUnits()
+    {
+        var battle = PlayMgr.instance;
+        var stage = DBStageInfoTable.instance.GetRowList().Find(row => row.ParttenIndex1 == battle._idxPvePattern1);
+        return battle._bStage && stage is not null ? SJson.JsonToObject<int[]>($"[{stage.StageUnit}]") : [];
     }
 
     static void WarmFigures()

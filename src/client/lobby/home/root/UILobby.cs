@@ -102,9 +102,23 @@ public sealed partial class UILobby : Component
         UIBottomMenu.instance?.showShopHighLight(Account.GoodsList.Exists(UISpecialOffer.IsUnseen));
         UIPlayList.ReopenAfterReplay();
         checkChallengeNewIcon();
+        RequestPictures();
     }
 
     protected override void OnApplicationPause(bool paused) => NetManager.instance.C2P_ReportLobby(!paused);
+
+    /// <summary>So that no tab stalls when it is first opened.</summary>
+    static void RequestPictures()
+    {
+        foreach (var group in DBGroupInfo_BaseTable.instance.GetRowList())
+        {
+            BackgroundDecoder.Request(Resources.LoadSprite($"UI/Deck/{group.BuildingIcon}"));
+            foreach (var unit in UnitCard.IdsOf(group).Select(id => new UnitCard(id)))
+                BackgroundDecoder.Request(unit.IsOwned ? unit.Portrait : unit.DarkPortrait);
+        }
+
+        BackgroundDecoder.RequestInterface();
+    }
 
     void MatchScreenRatio()
     {
