@@ -31,6 +31,10 @@ public sealed class Picture : Sprite
 
     public override void Draw(SKCanvas canvas, SKRect target, SKPaint paint)
     {
+        // A long scrolled map must not stall on the parts that lie out of view.
+        if (!Texture.IsDecoded && canvas.QuickReject(target))
+            return;
+
         bool shrunk = target != Bounds && Source.Width > target.Width * PlainDensity;
         canvas.DrawImage(Texture.Image, Source, target, shrunk ? Shrunk : Plain, paint);
     }

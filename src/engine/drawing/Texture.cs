@@ -26,6 +26,8 @@ public sealed class Texture
     /// <summary>The pixels. Do not keep them beyond the frame.</summary>
     public SKImage Image => Use().Value;
 
+    internal bool IsDecoded => _image is { IsValueCreated: true };
+
     /// <summary>Whether the pixels come from a file, whose decoding touches nothing of the main thread's.</summary>
     bool IsEncoded { get; init; }
 
