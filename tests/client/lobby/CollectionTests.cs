@@ -169,7 +169,12 @@ public sealed class CollectionTests : LobbySceneTest
         Lobby.showGacha(2, [new CAssetData(CDefine.AssetType.Money, "", 150)]);
         Host.RunFor(2);
         Assert.False(Shows("Revealed") || Shows("Card0"));
-        Assert.Equal(("+150", "+0"), (TextOf("BoxOpenResult/Gold"), TextOf("BoxOpenResult/Gems")));
+        Assert.Equal("+150", TextOf("BoxOpenResult/Gold"));
+        Assert.False(Shows("BoxOpenResult/Gems"));
+
+        Lobby.showGacha(2, [new CAssetData(CDefine.AssetType.Cash, "", 3)]);
+        Host.RunFor(2);
+        Assert.Equal("+3", TextOf("BoxOpenResult/Gems"));
     }
 
     [Fact]
