@@ -11,10 +11,9 @@ public sealed class TextCheck
 
     [Theory]
     [InlineData("static", @"Language\.Get\(" + Key + @"\)")]
-    [InlineData("static", @"[( ]" + Key + @", TextSheet\.Static")]
-    [InlineData("error", @"[( ]" + Key + @", TextSheet\.Error")]
-    [InlineData("string", @"[( ]" + Key + @", TextSheet\.String")]
-    [InlineData("word", @"[( ]" + Key + @", TextSheet\.Word")]
+    [InlineData("error", @"\.Error\(" + Key + @"\)")]
+    [InlineData("string", @"\.Sentence\(" + Key + @"\)")]
+    [InlineData("word", @"\.Word\(" + Key + @"\)")]
     public void KeysThatTheCodeSpellsOutExist(string sheet, string pattern) =>
         RequireKeys(sheet, ClientCode.Names("(?<!\\+)" + pattern));
 

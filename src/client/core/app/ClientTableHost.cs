@@ -12,5 +12,5 @@ sealed class ClientTableHost : ITableHost
     public string? LoadBundleText(string bundleName, string assetName) =>
         Device.Bundles.GetBundle(bundleName)?.LoadText(assetName);
 
-    public string GetWord(string key) => Language.Get(key, TextSheet.Word);
+    public string GetWord(string key) => Texts.Word(key);
 }

@@ -44,5 +44,5 @@ public sealed partial class GameMgr
     static string Days(int sec) => WithUnit(sec / Day, "TIME_DAY");
 
     static string WithUnit(int amount, string unitKey) =>
-        amount.ToString(CultureInfo.InvariantCulture) + Language.Get(unitKey, TextSheet.Word);
+        amount.ToString(CultureInfo.InvariantCulture) + Texts.Word(unitKey);
 }

@@ -53,8 +53,8 @@ public sealed partial class GameMgr
         _nowclearStage = isSecond ? SecondTutorialStage : FirstTutorialStage;
         NetManager.instance.C2P_RequestPlayStart(_nowclearStage);
 
-        var ownName = Language.Get("Tutorial_MyCastle", TextSheet.Word);
-        var enemyName = Language.Get("Tutorial_EnemyCastle", TextSheet.Word);
+        var ownName = Texts.Word("Tutorial_MyCastle");
+        var enemyName = Texts.Word("Tutorial_EnemyCastle");
         var map = CMapTable.Instance.TutorialRecord
             ?? throw new InvalidDataException("No map is marked as the tutorial's.");
         CNetManager.Instance.StartTutorial(map,

@@ -20,7 +20,7 @@ static class Reminders
     /// <summary>The reminders that still lie ahead for the account.</summary>
     public static IEnumerable<LocalNotification> For(GameMgr game)
     {
-        var title = Language.Get("GAME_TITLE", TextSheet.Word);
+        var title = Texts.Word("GAME_TITLE");
         return Upcoming(game)
             .Where(reminder => reminder.Delay > 0)
             .Select(reminder => new LocalNotification(

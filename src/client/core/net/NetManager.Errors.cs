@@ -6,9 +6,7 @@ public sealed partial class NetManager
     public static string GetErrorMsg(ushort error) => ((Result)error).ToString().ToUpperInvariant();
 
     /// <summary>A result code's message for the player.</summary>
-    public static string GetErrorText(ushort error) => ErrorText(GetErrorMsg(error));
-
-    static string ErrorText(string key) => Language.Get(key, TextSheet.Error);
+    public static string GetErrorText(ushort error) => Texts.Error(GetErrorMsg(error));
 
     static bool IsFatal(Result result) => result is >= Result.SystemError and <= Result.BlockedUser;
 
@@ -81,5 +79,5 @@ public sealed partial class NetManager
     }
 
     static IEnumerable<Wait> ShowUntilClosed(string errorKey) =>
-        UIPopupMsg.ShowUntilClosed(UIPopupMsg.NoticeTitle, ErrorText(errorKey));
+        UIPopupMsg.ShowUntilClosed(UIPopupMsg.NoticeTitle, Texts.Error(errorKey));
 }

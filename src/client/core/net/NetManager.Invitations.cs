@@ -71,7 +71,7 @@ public sealed partial class NetManager
     static string FriendNickname(string userID) => Community?.GetFriendNickName(userID) ?? "";
 
     static void TellPartyIsOff(string nickname) =>
-        UIPopupMsg.Tell(PlayerName.Before(nickname, ErrorText("FRIENDBATTLE_CANCLE")));
+        UIPopupMsg.Tell(PlayerName.Before(nickname, Texts.Error("FRIENDBATTLE_CANCLE")));
 
     static void OpenInvitation(CommunityPopupType popup, InvitationKind kind, string userID, string nickname)
     {

@@ -88,7 +88,7 @@ public sealed partial class NetManager
         Match._bReconnect = report.m_Reconnect;
         Match._b2vs2 = players.Count > SeatsInASingleBattle;
         if (Match._bChallenge && players.ElementAtOrDefault(1 - seat) is { } boss)
-            boss.Nickname = Language.Get($"CHALLENGE_BOSS{Match._challengeIndex}", TextSheet.Word);
+            boss.Nickname = Texts.Word($"CHALLENGE_BOSS{Match._challengeIndex}");
 
         Game.loadScene(SceneOfMatch());
     }

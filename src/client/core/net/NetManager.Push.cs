@@ -35,7 +35,7 @@ public sealed partial class NetManager
 
     void FollowLanguageTopic(string pushKey)
     {
-        if (ForLanguage(Config.instance.ConfigData?.PushTopicList, PXSystem.languageCode) is not { } topic)
+        if (ByLanguage.Pick(Config.instance.ConfigData?.PushTopicList, PXSystem.languageCode) is not { } topic)
             return;
 
         var oldTopic = Device.Preferences.GetString(TopicKey);

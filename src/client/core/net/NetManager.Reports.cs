@@ -4,8 +4,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class NetManager
 {
-    const string FallbackLanguage = "en";
-
     /// <summary>
     /// Gives a server's text in the player's language. The text is either plain, or a JSON object that holds a text
     /// key under "localize" or one text for each language code.
@@ -24,11 +22,8 @@ public sealed partial class NetManager
 
         if (variants?.GetValueOrDefault("localize") is { } key)
             return Language.Get(key);
-        return ForLanguage(variants, languageCode) ?? text;
+        return ByLanguage.Pick(variants, languageCode) ?? text;
     }
-
-    static string? ForLanguage(Dictionary<string, string>? variants, string languageCode) =>
-        variants?.GetValueOrDefault(languageCode.ToLowerInvariant()) ?? variants?.GetValueOrDefault(FallbackLanguage);
 
     [PacketHandler(Filtered = true)]
     void P2C_ReportDefine(P2C_ReportDefine report) => ClientInfo.Instance.ServerDefineValue = report.m_DefineValue;
@@ -60,7 +55,7 @@ public sealed partial class NetManager
         if (reasonKey is null)
             return;
 
-        var box = UIPopupMsg.create(UIPopupMsg.NoticeTitle, ErrorText(reasonKey));
+        var box = UIPopupMsg.create(UIPopupMsg.NoticeTitle, Texts.Error(reasonKey));
         box.callbackBtnOk += Device.Application.Quit;
         box.callbackBtnCancel += Device.Application.Quit;
     }

@@ -42,7 +42,7 @@ public sealed partial class UIReplay : Component
         setReplaySpeed();
     }
 
-    public void callbackBtnExit() => UIPopupMsg.Ask(Language.Get("SERVER_ALERT_3", TextSheet.Error), onOkExit);
+    public void callbackBtnExit() => UIPopupMsg.Ask(Texts.Error("SERVER_ALERT_3"), onOkExit);
 
     /// <summary>Brings the time scale and both pictures in line with the chosen speed and the pause.</summary>
     public void setReplaySpeed()

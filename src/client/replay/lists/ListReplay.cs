@@ -31,9 +31,9 @@ public partial class ListReplay : Component
     /// <summary>A battle's age as the row shows it: "2d 5h ago", "3h 20m ago".</summary>
     public static string TimeAgo(TimeSpan age)
     {
-        var days = $"{age.Days}{Word("TIME_DAY")}";
-        var hours = $"{age.Hours}{Word("TIME_HOUR")}";
-        var minutes = $"{age.Minutes}{Word("TIME_MIN")}";
+        var days = $"{age.Days}{Texts.Word("TIME_DAY")}";
+        var hours = $"{age.Hours}{Texts.Word("TIME_HOUR")}";
+        var minutes = $"{age.Minutes}{Texts.Word("TIME_MIN")}";
         var amount = age switch
         {
             { Days: > 0, Hours: > 0 } => $"{days} {hours}",
@@ -41,7 +41,7 @@ public partial class ListReplay : Component
             { Hours: > 0 } => $"{hours} {minutes}",
             _ => minutes,
         };
-        return $"{amount} {Word("TIME_AGO")}";
+        return $"{amount} {Texts.Word("TIME_AGO")}";
     }
 
     public void setReplay(CReplayData data)
@@ -70,7 +70,7 @@ public partial class ListReplay : Component
             return;
 
         if (HasExpired(replay))
-            UIPopupMsg.Tell(Language.Get("NOREPLAYDATA", TextSheet.Error));
+            UIPopupMsg.Tell(Texts.Error("NOREPLAYDATA"));
         else
             Start(replay, isHotClip());
     }
@@ -86,8 +86,6 @@ public partial class ListReplay : Component
                 column.setUIUserInfo(bTeam, player.UserData, player.Statistics);
         }
     }
-
-    static string Word(string key) => Language.Get(key, TextSheet.Word);
 
     /// <summary>Measured in UTC, so that a change of daylight saving time does not count; never negative.</summary>
     static TimeSpan AgeOf(CReplayData replay) =>
@@ -121,11 +119,11 @@ public partial class ListReplay : Component
         if (isHotClip())
             ShowResult("", _txtResult.Color, BlueCard);
         else if (replay.WinnerIdx < 0)
-            ShowResult(Word("DRAW"), DrawColor, GreyCard);
+            ShowResult(Texts.Word("DRAW"), DrawColor, GreyCard);
         else if (replay.WinnerIdx % 2 == _idxMine % 2)
-            ShowResult(Word("WIN"), WinColor, BlueCard);
+            ShowResult(Texts.Word("WIN"), WinColor, BlueCard);
         else
-            ShowResult(Word("LOSE"), LoseColor, RedCard);
+            ShowResult(Texts.Word("LOSE"), LoseColor, RedCard);
     }
 
     void ShowResult(string word, Color color, string card)

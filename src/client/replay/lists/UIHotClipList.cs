@@ -48,7 +48,7 @@ public sealed partial class UIHotClipList : UIPlayList
     public void setTierInfo()
     {
         _imgTier.Sprite = TierEmblem.Of(_tTier);
-        _txtTier.Text = Language.Get(_tTier.TierName, TextSheet.Word);
+        _txtTier.Text = Texts.Word(_tTier.TierName);
         _btnPrev.Interactable = Neighbour(-1) is not null;
         _btnNext.Interactable = Neighbour(1) is not null;
     }

@@ -79,7 +79,7 @@ public abstract partial class UIPlayList : Component
     {
         _sendCnt = 0;
         SetActive(true);
-        _txtTitle.Text = Language.Get(titleKey, TextSheet.Word);
+        _txtTitle.Text = Texts.Word(titleKey);
         SelectTab(_bTeamList);
     }
 

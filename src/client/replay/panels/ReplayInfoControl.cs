@@ -54,7 +54,7 @@ public sealed partial class ReplayInfoControl
         _imageSkill.SetActive(hasSpell);
         _textSkillName.SetActive(hasSpell);
         if (hasSpell)
-            _textSkillName.Text = Language.Get($"SPELL{skillindex}", TextSheet.Word);
+            _textSkillName.Text = Texts.Word($"SPELL{skillindex}");
     }
 
     public void UpdateInfoUnit()

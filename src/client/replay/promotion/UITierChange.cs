@@ -37,7 +37,7 @@ public sealed partial class UITierChange : Component
 
     static void Show(DBTierInfoTable.Row tier, Label name, Image emblem)
     {
-        name.Text = Language.Get(tier.TierName, TextSheet.Word);
+        name.Text = Texts.Word(tier.TierName);
         emblem.Sprite = UIHome.instance?._arrSpriteTier[tier.Tier];
     }
 }

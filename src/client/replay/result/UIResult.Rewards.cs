@@ -92,7 +92,7 @@ public sealed partial class UIResult
         var group = item.Require<Group>(groupName).Object;
         group.Require<Image>("Image").Sprite = picture;
         group.Require<Label>("Amount").Text = amount;
-        group.Require<Label>("Text").Text = word is null ? "" : Language.Get(word, TextSheet.Word);
+        group.Require<Label>("Text").Text = word is null ? "" : Texts.Word(word);
     }
 
     void EventStartReward()

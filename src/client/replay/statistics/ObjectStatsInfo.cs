@@ -35,10 +35,8 @@ public sealed class ObjectStatsInfo : BattleControl
         txtDamage.Text = row.dealt < 1 ? "" : row.dealt.ToString("0,0", CultureInfo.InvariantCulture);
         txtindex.Text = $"{rank}";
         txtspawn.Text = $"x {row.spawncount}";
-        txtLevel.Text = level == 0 ? "" : $"{Word("LEVEL").TrimEnd('.', ' ')}.{level}";
+        txtLevel.Text = level == 0 ? "" : $"{Texts.Word("LEVEL").TrimEnd('.', ' ')}.{level}";
     }
-
-    static string Word(string? key) => key is null ? "" : Language.Get(key, TextSheet.Word);
 
     [Template(TemplatePath)]
     static SceneObject Layout()
@@ -66,13 +64,13 @@ public sealed class ObjectStatsInfo : BattleControl
         var unit = DBHeroStat_BaseTable.instance.getTable(unitid);
         imageunit.Sprite = Registry.CardControl?.GetCardImage(unitid);
         imageground.Sprite = Plates.Card(unit?.Grade ?? 1);
-        txtname.Text = Word(unit is null ? null : DBHeroStat_InfoTable.instance.getTable(unit.Info)?.UnitName);
+        txtname.Text = unit is null ? "" : DeckUnits.NameOf(unit.Info);
     }
 
     void ShowSpell(int spell)
     {
         imageunit.Sprite = SpellPictures.ElementAtOrDefault(spell - 1) is { } path ? Resources.LoadSprite(path) : null;
         imageground.Sprite = Plates.Inset;
-        txtname.Text = Word(DBSpellTable.instance.getTable(spell)?.SpellName);
+        txtname.Text = DBSpellTable.instance.getTable(spell) is { } row ? Texts.Word(row.SpellName) : "";
     }
 }

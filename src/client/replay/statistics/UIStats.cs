@@ -78,7 +78,7 @@ public sealed partial class UIStats : BattleControl
             return "";
         }
 
-        return Battle._bStage && tab > 0 ? Language.Get(player.Nickname, TextSheet.Word) : player.Nickname;
+        return Battle._bStage && tab > 0 ? Texts.Word(player.Nickname) : player.Nickname;
     }
 
     void SetTabImage(int chosen)

@@ -37,7 +37,7 @@ public sealed partial class CardControlInfo
             Kit.Image("Picture", "", 96, 96).At(0, 6).Bind(out tile._picture),
             Kit.Image("NameStrip", NameStrip, size.X - 11, 24).Pin(Align.Bottom, 0, 3)
                 .With(Kit.Label("Level", TextStyle.Body.Sized(16), 90, 22).Bind(out tile._name)),
-            Kit.Text(("CARD_NOT_OWNED", TextSheet.Word), TextStyle.Body.Sized(15).In(Theme.SoftText), 92, 20)
+            Kit.Text(TextKey.Word("CARD_NOT_OWNED"), TextStyle.Body.Sized(15).In(Theme.SoftText), 92, 20)
                 .Pin(Align.Bottom, 0, 27).Hidden().Bind(out tile._notOwned),
             Kit.Image("CardState", Shade, 0, 0).Stretch().Hidden(),
             Kit.Image("Lock", Icons.Lock, 32, 32).Pin(Align.TopRight, -3, -4).Hidden().Bind(out tile._lock),
@@ -67,7 +67,7 @@ public sealed partial class CardControlInfo
     static SceneObject ContractButton() =>
         Kit.Layer("BtnContract",
                 Kit.Image("Key", Plates.Gold, 105, 46).Pin(Align.Bottom, 0, -2)
-                    .With(Kit.Text(("CONTRACT_BUTTON", TextSheet.Word), TextStyle.Body.Sized(21), 92, 36).At(0, 2)))
+                    .With(Kit.Text(TextKey.Word("CONTRACT_BUTTON"), TextStyle.Body.Sized(21), 92, 36).At(0, 2)))
             .OnClick(null)
             .Hidden();
 

@@ -8,7 +8,7 @@ public sealed partial class UIInGameDeckControl
     static SceneObject LineLayout() =>
         Kit.Inset("Deck", _deckSize.X, _deckSize.Y,
             Kit.Layer("Slots", _deckCardPos.Select(EmptySlot)),
-            Kit.Label("Text", TextStyle.Caption.Sized(16), 160, 20, Language.Get("EMPTY_DECK_LINE", TextSheet.Word))
+            Kit.Label("Text", TextStyle.Caption.Sized(16), 160, 20, Texts.Word("EMPTY_DECK_LINE"))
                 .Pin(Align.Top, 0, -2),
             Kit.Image("DeckIcon", "", 26, 26).Pin(Align.Top, -92, 2));
 

@@ -57,7 +57,7 @@ public sealed partial class UIInGameDeckControl : BattleControl
         emblem.Sprite = group.Emblem;
         emblem.SetActive(group._deckName.Length > 0);
         if (group._deckName.Length > 0)
-            line.Require<Label>("Text").Text = Language.Get(group._deckName, TextSheet.Word);
+            line.Require<Label>("Text").Text = Texts.Word(group._deckName);
 
         foreach (var (slot, (unitid, position)) in group._listCardIndex.Zip(_deckCardPos).Index())
         {

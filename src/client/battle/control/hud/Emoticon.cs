@@ -26,7 +26,7 @@ public sealed partial class Emoticon : BattleControl
     {
         if (id >= PictureCount)
         {
-            _txtMsg.Text = Language.Get(Messages[Math.Min(id - PictureCount, Messages.Count - 1)], TextSheet.Word);
+            _txtMsg.Text = Texts.Word(Messages[Math.Min(id - PictureCount, Messages.Count - 1)]);
             _anim.Play(MessageState);
             return;
         }

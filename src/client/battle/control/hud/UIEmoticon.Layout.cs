@@ -34,6 +34,6 @@ public sealed partial class UIEmoticon
         Kit.Row("Messages", 12, Emoticon.Messages.Select((key, index) =>
             Kit.Button($"Emoticon_{Emoticon.PictureCount + index}", ButtonLook.Secondary,
                     () => callbackBtnEmoticon(Emoticon.PictureCount + index),
-                    Kit.Text((key, TextSheet.Word), TextStyle.Body.Sized(21), 136, 50).At(0, 2))
+                    Kit.Text(TextKey.Word(key), TextStyle.Body.Sized(21), 136, 50).At(0, 2))
                 .Size(152, 64)));
 }

@@ -23,7 +23,7 @@ public sealed class UIGame : BattleControl
 
     /// <summary>Tells the player why a tap or a placement was refused.</summary>
     public static void Alert(NoticeMessage message) =>
-        instance?.showNotice(Language.Get(StringDefine.NoticeMessageTable[(int)message], TextSheet.String));
+        instance?.showNotice(Texts.Sentence(StringDefine.NoticeMessageTable[(int)message]));
 
     public UICover showCover(string text, bool autoClose)
     {

@@ -8,7 +8,7 @@ public sealed partial class ActionLayoutControl
                 Kit.Image("Ready", Plates.Selection, 0, 0).Stretch(-3).With(new CardSelectedEffect()).Hidden(),
                 Kit.Image("Socket", Plates.Disc, 56, 56).At(0, 11),
                 Kit.Image("Spell", "", 66, 66).At(0, 13),
-                Kit.Text(("SPELL", TextSheet.Word), TextStyle.Body.Sized(20), 80, 26).Named("Text")
+                Kit.Text(TextKey.Word("SPELL"), TextStyle.Body.Sized(20), 80, 26).Named("Text")
                     .Pin(Align.Bottom, 0, 5))
             .Size(94, 90)
             .With(new SpellDragEventControl());

@@ -71,7 +71,7 @@ public sealed partial class ActionLayoutControl : BattleControl
         _spellText.Object.Require<LocalizeHelper>().Enabled = !HoldsSpell;
         _spellText.Text = HoldsSpell
             ? string.Create(CultureInfo.InvariantCulture, $"{damagerate * 100:G7}%")
-            : Language.Get("SPELL", TextSheet.Word);
+            : Texts.Word("SPELL");
         SetReady(false);
     }
 

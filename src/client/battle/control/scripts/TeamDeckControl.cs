@@ -34,7 +34,7 @@ public sealed class TeamDeckControl
         var owned = ownedUnits.Find(unit => unit.ID == unitid);
         _imgUnit[slot].Sprite = owned is null ? card.DarkPortrait : card.Portrait;
         _imgLevelBG[slot].Sprite = UITeamDeckInfo.setLevel(unitid, owned?.Level ?? 0);
-        _txtLevel[slot].Text = owned is null ? "" : Language.Get("LEVEL", TextSheet.Word) + owned.Level;
+        _txtLevel[slot].Text = owned is null ? "" : Texts.Word("LEVEL") + owned.Level;
     }
 
     SceneObject Card(int slot) =>

@@ -19,7 +19,7 @@ public sealed partial class UITeamDeckInfo
         return Kit.Layer(ObjectName,
                 Kit.Panel("Frame", 560, 716,
                         Kit.Title(out popup._txtNickname),
-                        Kit.Text(("MATE_DECK", TextSheet.String), TextStyle.Caption, 500, 30).Pin(Align.Top, 0, -96),
+                        Kit.Text(TextKey.Sentence("MATE_DECK"), TextStyle.Caption, 500, 30).Pin(Align.Top, 0, -96),
                         Kit.Column("Lines", 12, rows).Pin(Align.Bottom, 0, 20))
                     .At(0, 150))
             .With(new Group { TakesTouches = false }, new Animator(clip), popup)

@@ -11,7 +11,7 @@ public static class DeckUnits
 
     /// <summary>A unit's name in the player's language; empty for an unknown unit.</summary>
     public static string NameOf(int unitId) =>
-        DBHeroStat_InfoTable.instance.getTable(unitId) is { } unit ? Language.Get(unit.UnitName, TextSheet.Word) : "";
+        DBHeroStat_InfoTable.instance.getTable(unitId) is { } unit ? Texts.Word(unit.UnitName) : "";
 
     /// <summary>Every unit that a player of the current battle can field, once.</summary>
     public static IEnumerable<int> OfMatch() =>

@@ -143,7 +143,7 @@ public sealed partial class Main
 
         if (Registry.GameResourceManager is { HasRoomForWorker: false } resources && resources.CheckWorkerID(unitid))
         {
-            UIGame.instance?.showNotice(Language.Get(WorkerCapAlert, TextSheet.String));
+            UIGame.instance?.showNotice(Texts.Sentence(WorkerCapAlert));
             return false;
         }
 

@@ -72,7 +72,7 @@ public sealed partial class Main : BattleControl
     protected override void OnFirstFrame()
     {
         if (!Battle._bReconnect && !Battle._bReplay)
-            UIGame.instance?.showCover(Language.Get("WAIT_PLAYER", TextSheet.String), autoClose: false);
+            UIGame.instance?.showCover(Texts.Sentence("WAIT_PLAYER"), autoClose: false);
 
         if (Battle._bReplay)
             Battle._eGamePhase = PlayMgr.eTypeGamePhase.E_PLAYING;
@@ -158,7 +158,7 @@ public sealed partial class Main : BattleControl
     {
         _bShowDisconnected = true;
         var box = UIPopupMsg.createOk(
-            Language.Get("POPUP_NOTICE", TextSheet.String), Language.Get("SERVER_RECONNECT", TextSheet.String));
+            Texts.Sentence("POPUP_NOTICE"), Texts.Sentence("SERVER_RECONNECT"));
 
         // The battle stands still from now on, so the back key must lead out as well.
         box.callbackBtnOk += onOkReconnect;

@@ -38,7 +38,7 @@ public partial class ActorUnit
         if (_txtDebug is null)
             return;
 
-        string name = _res._bHideName ? "" : Language.Get(_tHeroStat_Base.Name, TextSheet.Word);
+        string name = _res._bHideName ? "" : Texts.Word(_tHeroStat_Base.Name);
         _txtDebug.Label.Text = string.Concat(Enum.GetValues<ConditionType>().Where(Has)) + name;
     }
 

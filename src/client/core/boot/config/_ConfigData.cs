@@ -6,8 +6,6 @@ namespace Global;
 /// <summary>The content server's configuration. Its maps are keyed by lower-case language codes.</summary>
 public sealed class _ConfigData
 {
-    const string FallbackLanguage = "en";
-
     public string? MarketURL { get; set; }
     public string? ChinaMarketURL { get; set; }
     public Dictionary<string, string>? TermsOfUse { get; set; }
@@ -41,10 +39,10 @@ public sealed class _ConfigData
 
     public string? GetPrivacyStatement(string languageCode) => ConfigPage(PrivacyStatement, languageCode);
 
-    public string? GetCommunityURL(string languageCode) => Lookup(CommunityURL, languageCode)?.Entry;
+    public string? GetCommunityURL(string languageCode) => ByLanguage.Pick(CommunityURL, languageCode);
 
     /// <summary>The address of the page that explains the maintenance, or null when there is none.</summary>
-    public string? GetServerOffLink(string languageCode) => Lookup(ServerOffLink, languageCode) is var (language, file)
+    public string? GetServerOffLink(string languageCode) => ByLanguage.Find(ServerOffLink, languageCode) is var (language, file)
         ? Config.Uncached($"{CDefine.CDNUrl}{CDefine.CDNNoticeContainer}/{language}/{file}")
         : null;
 
@@ -53,18 +51,7 @@ public sealed class _ConfigData
         ParseUtc(ServerOffStart) <= utcNow && utcNow < (ParseUtc(ServerOffEnd) ?? DateTime.MaxValue);
 
     static string? ConfigPage(Dictionary<string, string>? files, string languageCode) =>
-        Lookup(files, languageCode) is var (_, file) ? $"{Config.instance.CONFIG_URL}/{file}" : null;
-
-    static (string Language, string Entry)? Lookup(Dictionary<string, string>? map, string languageCode)
-    {
-        foreach (string language in (string[])[languageCode.ToLowerInvariant(), FallbackLanguage])
-        {
-            if (map?.GetValueOrDefault(language) is { } entry)
-                return (language, entry);
-        }
-
-        return null;
-    }
+        ByLanguage.Pick(files, languageCode) is { } file ? $"{Config.instance.CONFIG_URL}/{file}" : null;
 
     static DateTime? ParseUtc(string? text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)

@@ -40,7 +40,7 @@ public sealed partial class UILoading : Component
         eTypeLoading.E_HOTCLIP => Language.Get("HOTCLIP_LODING"),
         eTypeLoading.E_FRIENDLY_BATTLE => Language.Get("FRIEND_BATTLE_LODING"),
         eTypeLoading.E_STAGE => Language.Get("STAGE_ENTER_TEXT"),
-        eTypeLoading.E_CHALLENGE => Language.Get("CHALLENGE_LODING", TextSheet.String),
+        eTypeLoading.E_CHALLENGE => Texts.Sentence("CHALLENGE_LODING"),
         _ => "",
     };
 
@@ -51,7 +51,7 @@ public sealed partial class UILoading : Component
         if (_replayData is not null && NetManager.instance.LoadReplayDocument(_replayData))
             yield break;
 
-        var box = UIPopupMsg.Tell(Language.Get("NOREPLAYDATA", TextSheet.Error));
+        var box = UIPopupMsg.Tell(Texts.Error("NOREPLAYDATA"));
         yield return Wait.Until(() => !box.IsShown);
         GameMgr.instance.loadScene(BootScene.LoadLobby);
     }

@@ -50,8 +50,8 @@ public sealed partial class UILogin : Component
             UIPopupMsg.NoticeTitle,
             Language.Get("ENTER_ID"),
             Language.Get("LOGIN_CHECK_EMAIL_MESSAGE3"),
-            Language.Get("REQUEST_PW_BUTTON", TextSheet.Word),
-            Language.Get("CANCEL", TextSheet.Word));
+            Texts.Word("REQUEST_PW_BUTTON"),
+            Texts.Word("CANCEL"));
         box.callbackBtnOk += onOkRequestPassword;
     }
 

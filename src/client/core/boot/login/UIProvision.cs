@@ -24,7 +24,7 @@ public sealed partial class UIProvision : Component
 
     bool HasAgreed => _toggleAgree1.IsOn && _toggleAgree2.IsOn;
 
-    static string NoAgreementText => Language.Get("TERM_NOAGREE_NOTICE", TextSheet.String);
+    static string NoAgreementText => Texts.Sentence("TERM_NOAGREE_NOTICE");
 
     /// <summary>Downloads the two texts again.</summary>
     public void show() => StartRoutine(LoadTexts());

@@ -27,7 +27,7 @@ public static class AccountInput
     static bool Accept(string? faultKey)
     {
         if (faultKey is not null)
-            UIPopupMsg.Tell(Language.Get(faultKey, TextSheet.Error));
+            UIPopupMsg.Tell(Texts.Error(faultKey));
         return faultKey is null;
     }
 }

@@ -21,7 +21,7 @@ sealed class ChestPreview : Component
                 Kit.Image("Showcase", Plates.OwnRow, 572, 270).Pin(Align.Top).With(
                     Kit.Box("Glow", 280, 262, Effect.Create("Rays").Scaled(0.42f)).At(-140, 0),
                     Kit.Image("Chest", "", 250, 250).At(-140, -4).Bobbing(8, 2).Bind(out preview._imgBox),
-                    Amount("Gold", Icons.Gold, ("GOLD", TextSheet.Word), out preview._txtGold).At(140, 58),
+                    Amount("Gold", Icons.Gold, TextKey.Word("GOLD"), out preview._txtGold).At(140, 58),
                     Amount("Cards", Icons.Cards, "CHEST_CARDS", out preview._txtCardCnt).At(140, -58)),
                 Kit.Inset("Sure", 572, 146,
                         Kit.Text("CHEST_AT_LEAST", TextStyle.Caption, 520, 30).At(0, 48)
@@ -65,6 +65,6 @@ sealed class ChestPreview : Component
         Kit.Box($"Sure{row}", 176, 84,
                 Kit.Image("Icon", $"UI/BoxList/CardIcon_{SureGrades[row].Grade}", 72, 80).Pin(Align.Left),
                 Kit.Label("Count", TextStyle.Heading.Left, 96, 40).At(38, 16).Bind(out _txtAtLeastCardCnt[row]),
-                Kit.Text((SureGrades[row].NameKey, TextSheet.Word), TextStyle.Caption.Left, 96, 28).At(38, -18))
+                Kit.Text(TextKey.Word(SureGrades[row].NameKey), TextStyle.Caption.Left, 96, 28).At(38, -18))
             .Bind(out _sureRows[row]);
 }

@@ -12,7 +12,7 @@ public sealed partial class UIBonusBox
         return Kit.Image("BtnBonusBox", LobbyPlates.Idle, UIHome.WidgetWidth, UIHome.WidgetHeight).Bind(out box._imgBG)
             .With(Enumerable.Range(0, CDefine.MaxBonusGacha).Select(box.Chest))
             .With(
-                Kit.Text(("CHEST_BONUS", TextSheet.Word), TextStyle.Body.Sized(23), 170, 30).At(72, 28),
+                Kit.Text(TextKey.Word("CHEST_BONUS"), TextStyle.Body.Sized(23), 170, 30).At(72, 28),
                 Kit.Image("Track", Plates.Track, 160, 48).At(76, -15),
                 Kit.Image("Timer", Icons.Clock, 36, 36).At(6, -15).Bind(out box._imgTimer),
                 Kit.Label("Time", TextStyle.Body.Sized(24), 122, 42).At(86, -15).Bind(out box._txtRemainTime),

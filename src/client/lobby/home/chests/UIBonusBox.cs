@@ -52,8 +52,8 @@ public sealed partial class UIBonusBox : Component
         _objOpenBalloon.SetActive(isFull);
         _imgTimer.SetActive(!isFull);
         _txtRemainTime.Text = isFull
-            ? Language.Get("CHEST_OPEN_PLZ", TextSheet.Word)
-            : $"{Language.Get("UNLOCK_TIMELEFT", TextSheet.Word)}\n{UIHome.Countdown(Account.NextBonusGachaTime)}";
+            ? Texts.Word("CHEST_OPEN_PLZ")
+            : $"{Texts.Word("UNLOCK_TIMELEFT")}\n{UIHome.Countdown(Account.NextBonusGachaTime)}";
     }
 
     public void hide() => SetActive(false);

@@ -56,7 +56,7 @@ public sealed partial class UIBox : Component
     public static DBGachaInfoTable.Row RowOf(int id) =>
         DBGachaInfoTable.instance.getTable(id) ?? DBGachaInfoTable.instance.GetRowList()[0];
 
-    public static string NameOf(int id) => Language.Get(RowOf(id).GachaName, TextSheet.Word);
+    public static string NameOf(int id) => Texts.Word(RowOf(id).GachaName);
 
     public void setInfo(int idx, CGachaData gacha)
     {
@@ -68,7 +68,7 @@ public sealed partial class UIBox : Component
         _imgBox.Sprite = Resources.LoadSprite(getGachaResName(_id));
         _imgBg.Sprite = Resources.LoadSprite($"{BackgroundPath}{(int)_eType}");
         _txtName.Text = NameOf(_id);
-        _txtBoxTier.Text = Language.Get(DBTierInfoTable.getTierInfo(gacha.Medal).TierName, TextSheet.Word);
+        _txtBoxTier.Text = Texts.Word(DBTierInfoTable.getTierInfo(gacha.Medal).TierName);
         _txtOpenTime.Text = GameMgr.instance.getStringTime(_tGacha.OpenSec);
         _goLocked.SetActive(_eType == eBoxType.E_LOCKED);
         _goOpening.SetActive(_eType == eBoxType.E_OPENING);

@@ -83,7 +83,7 @@ public sealed partial class UIBoxInfo : Component
     {
         _txtDesc.Color = Color.Black;
         _txtDesc.Text =
-            Language.Get("UNLOCK_TIMELEFT", TextSheet.Word) + GameMgr.instance.getStringTimeDetail(openDate);
+            Texts.Word("UNLOCK_TIMELEFT") + GameMgr.instance.getStringTimeDetail(openDate);
         _txtCost.Text = UIBox.getGachaOpenCost(openDate, _tGacha.CashOpenMinute);
         _txtBonusGold.Text = $"{CDefine.GetGachaOpenMoney(UIBox.getOpenTime(openDate) / SecondsPerMinute)}";
     }
@@ -91,7 +91,7 @@ public sealed partial class UIBoxInfo : Component
     void ShowFullPrice()
     {
         _txtDesc.Color = Color.Red;
-        _txtDesc.Text = Language.Get("ANOTHER_CHEST_OPENING", TextSheet.Word);
+        _txtDesc.Text = Texts.Word("ANOTHER_CHEST_OPENING");
         _txtCost.Text = UIBox.getGachaOpenCost(SClock.UtcNow.AddSeconds(_tGacha.OpenSec), _tGacha.CashOpenMinute);
         _txtBonusGold.Text = $"{_tGacha.OpenSec / SecondsPerBonusGold}";
     }

@@ -104,7 +104,7 @@ public sealed partial class ListDeck : Component
         if (_arrUnitId.Any(unitId => new UnitCard(unitId).IsOwned))
             Deck?.readyToChange(_id);
         else
-            UIPopupMsg.Tell(Language.Get("BUILDING_NOUNIT", TextSheet.Error));
+            UIPopupMsg.Tell(Texts.Error("BUILDING_NOUNIT"));
     }
 
     public void callbackBtnInfo()
@@ -180,7 +180,7 @@ public sealed partial class ListDeck : Component
 
     void ShowBuilding(DBGroupInfo_BaseTable.Row? group)
     {
-        _txtName.Text = group is null ? "" : Language.Get(group.BuildingName, TextSheet.Word);
+        _txtName.Text = group is null ? "" : Texts.Word(group.BuildingName);
         _imgBuilding.Sprite = Resources.LoadSprite($"UI/Deck/{group?.BuildingIcon ?? "EmptyPlot"}");
         _imgEmblem.Sprite = group is null ? null : Resources.LoadSprite($"UI/Deck/{group.EmblemIcon}");
         _goArrows.SetActive(group is not null);

@@ -22,7 +22,7 @@ sealed class DailyRewardCell : Component
     public static SceneObject Layout(int day, float width)
     {
         var cell = new DailyRewardCell();
-        var gems = Language.Get("GEM", TextSheet.Word);
+        var gems = Texts.Word("GEM");
         return Kit.Image($"Day{day}", Plates.Row, width, 204).Bind(out cell._imgBg)
             .With(
                 Kit.Image("Number", Plates.Track, 52, 34).Pin(Align.TopLeft, 8, -8)
@@ -61,7 +61,7 @@ sealed class DailyRewardCell : Component
         var (key, colour) = Rarities[grade - 1];
         _txtRewardCnt.Text = $"x{chest.getUnitCntMin(LowestTier)}";
         _imgReward.Sprite = Resources.LoadSprite($"UI/BoxList/CardIcon_{grade}");
-        _txtReward.Text = $"{Language.Get(key, TextSheet.Word)} {Language.Get("CARD", TextSheet.Word)}";
+        _txtReward.Text = $"{Texts.Word(key)} {Texts.Word("CARD")}";
         _txtReward.Color = colour;
     }
 }

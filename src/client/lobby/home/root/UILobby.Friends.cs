@@ -27,7 +27,7 @@ public sealed partial class UILobby
 
     public void showResultFriendPopup(int resulttype, string nickname) =>
         UIPopupMsg.Tell(resulttype is FriendAskedByName or FriendAskedFromRecommendations
-            ? Language.Get("ASKFRIENDCOMPLETE", TextSheet.Error)
+            ? Texts.Error("ASKFRIENDCOMPLETE")
             : "");
 
     public void ShowFriendErrorPopup(ushort errortype, string nickname)

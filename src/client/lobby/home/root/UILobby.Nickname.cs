@@ -26,7 +26,7 @@ public sealed partial class UILobby
     {
         var nickname = _inputNickName.Text;
         if (DBBanWordTable.instance.GetRowList().Any(row => row.BanWord == nickname))
-            UIPopupMsg.Tell(Language.Get("NICKNAMEBANNED", TextSheet.Error));
+            UIPopupMsg.Tell(Texts.Error("NICKNAMEBANNED"));
         else
             NetManager.instance.C2P_RequestNickname(nickname);
     }

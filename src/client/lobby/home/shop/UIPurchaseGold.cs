@@ -41,7 +41,7 @@ public sealed class UIPurchaseGold : Component
         _imgGold.Sprite = Resources.LoadSprite(PictureOf(entry));
 
         // A pack's name is only its measure, "Pouch of".
-        _txtTitle.Text = $"{Language.Get(product.Row.ProductInfo)} {Language.Get("GOLD", TextSheet.Word)}";
+        _txtTitle.Text = $"{Language.Get(product.Row.ProductInfo)} {Texts.Word("GOLD")}";
         _txtAmount.Text = GameMgr.instance.getStringNumber(product.Contents[0].Value);
         _txtGetCount.Text = Language.Get("SHOP_INFO_24");
         _txtPrice.Text = GameMgr.instance.getStringNumber(product.Price);

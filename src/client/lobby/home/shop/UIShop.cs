@@ -101,7 +101,7 @@ public sealed partial class UIShop : Component
     public void setBoxInfo(int idx, string productId)
     {
         var product = Product.Of(productId);
-        _chests[idx].Title.Text = Language.Get(product.Row.ProductInfo, TextSheet.Word);
+        _chests[idx].Title.Text = Texts.Word(product.Row.ProductInfo);
         _chests[idx].Price.Text = Game.getStringNumber(product.Price);
     }
 
@@ -185,7 +185,7 @@ public sealed partial class UIShop : Component
 
     static void ShowPack(ShopTile tile, Product product, string currencyKey)
     {
-        tile.Title.Text = $"{Language.Get(product.Row.ProductInfo)}\n{Language.Get(currencyKey, TextSheet.Word)}";
+        tile.Title.Text = $"{Language.Get(product.Row.ProductInfo)}\n{Texts.Word(currencyKey)}";
         tile.Detail.Text = Game.getStringNumber(product.Contents[0].Value);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class UIStageInfoPopup : Component
     {
         _stageIndex = stageIndex;
         _txtStageIndex.Text = $"{stageIndex}";
-        _txtStageInfo.Text = Language.Get($"STAGE{stageIndex}_INFO", TextSheet.String);
+        _txtStageInfo.Text = Texts.Sentence($"STAGE{stageIndex}_INFO");
         ShowProgress(GameMgr.instance._userData.StageList);
         ShowUnits(listunit);
         ShowRewards(UIStageInfo.RowOf(stageIndex));

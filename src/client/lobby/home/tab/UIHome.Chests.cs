@@ -32,7 +32,7 @@ public sealed partial class UIHome
         else
         {
             _imgChest.Sprite = LoadPicture("Chesticon_Empty");
-            var text = count > 0 ? $"{Word("BASE_CHEST")} {count}{Word("BASE_COUNT")}" : Word("NO_CHEST");
+            var text = count > 0 ? $"{Texts.Word("BASE_CHEST")} {count}{Texts.Word("BASE_COUNT")}" : Texts.Word("NO_CHEST");
             ShowChestState(IdleGround, text);
         }
     }
@@ -44,15 +44,13 @@ public sealed partial class UIHome
             return;
 
         _bSetReadyOpen = false;
-        ShowChestState(ReadyGround, Word("OPEN_CHEST"));
+        ShowChestState(ReadyGround, Texts.Word("OPEN_CHEST"));
         _imgBallon.SetActive(true);
         _imgAniChest.Sprite = _imgChest.Sprite;
         _imgChest.SetActive(false);
         _aniChestReady.SetActive(true);
         _aniChestReady.Play(UIBox.ReadyState);
     }
-
-    static string Word(string key) => Language.Get(key, TextSheet.Word);
 
     void ShowSlots(int filled)
     {

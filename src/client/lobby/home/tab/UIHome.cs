@@ -81,7 +81,7 @@ public sealed partial class UIHome : Component
         _arrSpriteTierBG = [.. tiers.Select(row => LoadPicture(row.TierBGImage))];
 
         var tier = Game.getTier();
-        _txtTier.Text = Language.Get(tier.TierName, TextSheet.Word);
+        _txtTier.Text = Texts.Word(tier.TierName);
         _imgTier.Sprite = _arrSpriteTier[tier.Tier];
         _imgTierBG.Sprite = _arrSpriteTierBG[tier.Tier];
     }

@@ -36,7 +36,7 @@ public sealed partial class UITierInfo : Component
         var threshold = 0;
         foreach (var (index, tier) in DBTierInfoTable.instance.GetRowList().Index())
         {
-            _txtTiers[index].Text = Language.Get(tier.TierName, TextSheet.Word);
+            _txtTiers[index].Text = Texts.Word(tier.TierName);
             _txtMedals[index].Text = $"{threshold}+";
             threshold = tier.TierMax;
         }
@@ -46,7 +46,7 @@ public sealed partial class UITierInfo : Component
     {
         var tier = DBTierInfoTable.getTierInfo(medal);
         _imgMyTier.Sprite = TierEmblem.Of(tier);
-        _txtMyTier.Text = Language.Get(tier.TierName, TextSheet.Word);
+        _txtMyTier.Text = Texts.Word(tier.TierName);
         _txtMyMedal.Text = $"{medal}";
         _txtMyRewardGold.Text = $"{tier.MatchReward}";
         _txtReqCardNormalCnt.Text = $"{tier.getReqCardCntNormal()}";
@@ -54,7 +54,7 @@ public sealed partial class UITierInfo : Component
         _txtHelpCardNormalCnt.Text = $"{tier.getHelpCardCntNormal()}";
         _txtHelpCardMagicCnt.Text = $"{tier.getHelpCardCntMagic()}";
         _txtHelpCardCntDay.Text =
-            $"{Language.Get("TIER_DAILY_MAX")} {tier.MaxCard}{Language.Get("BASE_UNIT_SHEETS", TextSheet.Word)}";
+            $"{Language.Get("TIER_DAILY_MAX")} {tier.MaxCard}{Texts.Word("BASE_UNIT_SHEETS")}";
         foreach (var (index, ground) in _tierGrounds.Index())
             ground.Sprite = index == tier.Tier ? Plates.OwnRow : Plates.Row;
     }
@@ -75,6 +75,6 @@ public sealed partial class UITierInfo : Component
 
         _txtSeasonFinishTime.Text = Game._seasonEndDay > SClock.UtcNow
             ? Game.getStringTimeDetail(Game._seasonEndDay)
-            : Language.Get("TIME_END", TextSheet.Word);
+            : Texts.Word("TIME_END");
     }
 }

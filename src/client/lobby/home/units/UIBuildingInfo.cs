@@ -33,7 +33,7 @@ public sealed class UIBuildingInfo : Component
             return;
 
         SetActive(true);
-        _txtName.Text = Language.Get(group.BuildingName, TextSheet.Word);
+        _txtName.Text = Texts.Word(group.BuildingName);
         _imgBuilding.Sprite = Resources.LoadSprite($"UI/Deck/{group.BuildingIcon}");
         _imgEmblem.Sprite = Resources.LoadSprite($"UI/Deck/{group.EmblemIcon}");
         _txtManaCost.Text = UnitCard.IdsOf(group).Average(unit => new UnitCard(unit).Cost.CreMana)

@@ -23,7 +23,7 @@ public sealed partial class UIUnitInfo : Component
     public static UIUnitInfo? instance { get; set; }
 
     public static string getStatText(int skillID, int i) =>
-        UnitStats.Caption(skillID, i) is { } caption ? Language.Get(caption.Key, TextSheet.Word) : "Unknown";
+        UnitStats.Caption(skillID, i) is { } caption ? Texts.Word(caption.Key) : "Unknown";
 
     public static string getStatRes(int skillID, int i) => UnitStats.Caption(skillID, i)?.Icon ?? "Info_Icon_Damage";
 
@@ -86,7 +86,7 @@ public sealed partial class UIUnitInfo : Component
             _ => null,
         };
         if (classKey is not null)
-            _txtType.Text = Language.Get(classKey, TextSheet.Word);
+            _txtType.Text = Texts.Word(classKey);
     }
 
     void ShowCards(UnitCard unit)

@@ -12,7 +12,7 @@ public readonly record struct UnitCard(int Id)
     public DBCardBuy_infoTable.Row Prices => Known(DBCardBuy_infoTable.instance.getTable(Grade));
 
     public int Grade => Base.Grade;
-    public string Name => Language.Get(Info.UnitName, TextSheet.Word);
+    public string Name => Texts.Word(Info.UnitName);
     public Sprite? Portrait => Resources.LoadSprite($"UI/Game/{Info.IconName}");
     public Sprite? DarkPortrait => Resources.LoadSprite($"UI/Game/{Info.DarkIconName}");
     public Sprite? Figure => Resources.LoadSprite($"UI/UnitInfo/{Info.IconName}");
@@ -35,7 +35,7 @@ public readonly record struct UnitCard(int Id)
 
     int CardsNeeded => At(Level).LevelUpCount;
 
-    public static string LevelText(int level) => $"{Language.Get("LEVEL", TextSheet.Word)} {level}";
+    public static string LevelText(int level) => $"{Texts.Word("LEVEL")} {level}";
 
     /// <summary>The three units of a card group, from its first tier to its last.</summary>
     public static int[] IdsOf(DBGroupInfo_BaseTable.Row group) => SJson.JsonToObject<int[]>(group.Group);

@@ -94,12 +94,12 @@ public sealed class UnitStats(UnitCard unit, int level)
     {
         Stat.Health or Stat.Damage or Stat.Skill or Stat.DamagePerSecond => GrowingText((Stat)index),
         Stat.HitSpeed => OneDecimal(Attack?.CoolTime ?? 0),
-        Stat.Target => TargetKey() is { } key ? Word(key) : Nothing,
-        Stat.MoveSpeed => Word(SpeedKey(unit.Stat.UnitSpeed)),
+        Stat.Target => TargetKey() is { } key ? Texts.Word(key) : Nothing,
+        Stat.MoveSpeed => Texts.Word(SpeedKey(unit.Stat.UnitSpeed)),
         Stat.Range => $"{(int)((Attack?.SkillRange ?? 0) * RangeUnitsPerWorldUnit)}",
         Stat.ContractTime => Seconds(unit.Cost.ConTime),
         Stat.CreateTime => Seconds(unit.Cost.CreTime),
-        Stat.Life => unit.Stat.SelfDamage > 0 ? $"{LimitedLifeSeconds}{Word("TIME_SEC")}" : Nothing,
+        Stat.Life => unit.Stat.SelfDamage > 0 ? $"{LimitedLifeSeconds}{Texts.Word("TIME_SEC")}" : Nothing,
         Stat.Population => $"{unit.Cost.UnitLimit}",
         _ => Nothing,
     };
@@ -129,9 +129,7 @@ public sealed class UnitStats(UnitCard unit, int level)
         _ => null,
     };
 
-    static string Seconds(float seconds) => seconds == 0 ? Nothing : OneDecimal(seconds) + Word("TIME_SEC");
+    static string Seconds(float seconds) => seconds == 0 ? Nothing : OneDecimal(seconds) + Texts.Word("TIME_SEC");
 
     static string OneDecimal(float value) => value.ToString("N1", CultureInfo.InvariantCulture);
-
-    static string Word(string key) => Language.Get(key, TextSheet.Word);
 }

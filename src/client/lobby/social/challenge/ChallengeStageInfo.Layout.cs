@@ -17,7 +17,7 @@ public sealed partial class ChallengeStageInfo
                         Kit.Label("Text", TextStyle.Heading, 40, 40, $"{_stage}").At(0, 2)),
                     Kit.Image("Lock", Icons.Lock, 56, 56).Pin(Align.TopRight, -6, -8).Bind(out _lock),
                     Kit.Image("Tick", Icons.Check, 72, 72).Pin(Align.TopRight, -2, -2).Bind(out _tick),
-                    Kit.Text(($"CHALLENGE_BOSS{_stage}", TextSheet.Word), TextStyle.Body.Sized(22), 192, 34).At(0, -68),
+                    Kit.Text(TextKey.Word($"CHALLENGE_BOSS{_stage}"), TextStyle.Body.Sized(22), 192, 34).At(0, -68),
                     Reward().Pin(Align.Bottom, 0, 18))
                 .OnClick(onClick));
 

@@ -33,14 +33,14 @@ public sealed partial class UIChallengeMsgBox : Component
 
     void AskToContinue(ChallengeReward terms)
     {
-        _txtDecs.Text = Language.Get("CHALLENGE_RETRY_POP", TextSheet.String);
+        _txtDecs.Text = Texts.Sentence("CHALLENGE_RETRY_POP");
         ShowPrice(Run.FreeContinueCount > 0 ? null : terms._continueCash);
     }
 
     void AskToReset(ChallengeReward terms)
     {
         var isFree = Run.FreeResetCount > 0;
-        var question = Language.Get("CHALLENGE_RESET_POP", TextSheet.String);
+        var question = Texts.Sentence("CHALLENGE_RESET_POP");
         _txtDecs.Text = isFree ? question : $"{question}\n({Run.ResetCount}/{terms._listResetCash.Count})";
         ShowPrice(isFree ? null : terms.ResetPrice(Run.ResetCount));
     }

@@ -45,7 +45,7 @@ public sealed partial class UIPve
     {
         var fullHealth = DBHeroLevelTableEx.getLevelData(CastleID, GameMgr.instance._userData.Level).MaxHp;
         var health = Run.Stage == NotBegun ? fullHealth : Run.NexusHp;
-        _txtChallengeRemainHP.Text = $"{Language.Get("CHALLENGE_HP", TextSheet.Word)} : {health} ";
+        _txtChallengeRemainHP.Text = $"{Texts.Word("CHALLENGE_HP")} : {health} ";
         _hpBarCastle.FillAmount = (float)health / fullHealth;
 
         var thresholds = ClientInfo.Instance.ServerDefineValue?.NexusHp;
@@ -65,7 +65,7 @@ public sealed partial class UIPve
     void ShowResetTerms()
     {
         var isFree = Run.FreeResetCount > 0;
-        var caption = Language.Get("CHALLENGE_RESET", TextSheet.Word);
+        var caption = Texts.Word("CHALLENGE_RESET");
         _imgRestartIcon.SetActive(!isFree);
         _txtChallengeRestartCost.SetActive(!isFree);
         _txtChallengeRestartCost.Text = $"{_challengeReward.ResetPrice(Run.ResetCount)}";

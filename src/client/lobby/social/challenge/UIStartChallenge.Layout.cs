@@ -29,7 +29,7 @@ public sealed partial class UIStartChallenge
             Kit.Layer("Glow", Effect.Create("Rays").At(-160, 0).Scaled(0.55f)).Stretch(5).With(new ClipRect()),
             Kit.Image("Boss", "", 200, 200).At(-160, 0).Bind(out _imgBoss).Bobbing(5, period: 2.2f),
             Kit.Inset("Reward", 270, 156,
-                    Kit.Text(("MISSION_REWARD", TextSheet.Word), TextStyle.Body.In(Theme.Gold), 240, 34).At(0, 50),
+                    Kit.Text(TextKey.Word("MISSION_REWARD"), TextStyle.Body.In(Theme.Gold), 240, 34).At(0, 50),
                     Kit.Image("Icon", "", 92, 92).At(-62, -18).Bind(out _imgReward),
                     Kit.Label("Amount", TextStyle.Title, 124, 56).At(54, -18).Bind(out _txtRewardAmount))
                 .Pin(Align.Right, -22));

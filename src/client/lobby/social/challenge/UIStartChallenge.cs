@@ -31,7 +31,7 @@ public sealed partial class UIStartChallenge : Component
 
         _indexStage = stage;
         SetActive(true);
-        _txtTitle.Text = Language.Get($"CHALLENGE_BOSS{stage}", TextSheet.Word);
+        _txtTitle.Text = Texts.Word($"CHALLENGE_BOSS{stage}");
         _imgBoss.Sprite = Resources.LoadSprite(ChallengePictures.Boss(stage));
         ShowDeck(Account.ChallengeData.DeckList.ElementAtOrDefault(stage - 1));
         ShowStartButton(isOpen: stage == UIPve.CurrentChallengeStage, terms._continueCash);
@@ -69,7 +69,7 @@ public sealed partial class UIStartChallenge : Component
         _btnStart.Interactable = isOpen;
         _goIconLock.SetActive(!isOpen);
         _txtStart.SetActive(isOpen);
-        _txtStart.Text = Language.Get(UIPve.HasCastleFallen ? "CHALLENGE_RETRY" : "CHALLENGE_ENTER", TextSheet.Word);
+        _txtStart.Text = Texts.Word(UIPve.HasCastleFallen ? "CHALLENGE_RETRY" : "CHALLENGE_ENTER");
         _txtStart.Alignment = costsGems ? Align.Right : Align.Centre;
         _goIconCash.SetActive(costsGems);
         _txtCost.SetActive(costsGems);

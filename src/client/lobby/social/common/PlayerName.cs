@@ -20,5 +20,5 @@ public static class PlayerName
 
     /// <summary>A text of the sheet "string" with the name in place of its "{0}".</summary>
     public static string Within(string nickname, string key) =>
-        Language.Get(key, TextSheet.String).Replace("{0}", Plain(nickname), StringComparison.Ordinal);
+        Texts.Sentence(key).Replace("{0}", Plain(nickname), StringComparison.Ordinal);
 }

@@ -10,10 +10,6 @@ static class SocialKit
 
     const float RowGap = 4;
 
-    public static TextKey Word(string key) => (key, TextSheet.Word);
-
-    public static TextKey Sentence(string key) => (key, TextSheet.String);
-
     /// <summary>A row's number, from its position.</summary>
     public static string ListNo(int index) => $"No.{index + 1}";
 
@@ -52,5 +48,5 @@ static class SocialKit
     public static SceneObject EmptyNote(string name, string picture, string sentence) =>
         Kit.Column(name, 8,
             Kit.Image("Picture", picture, 280, 260).Bobbing(8, 2.4f),
-            Kit.Text(Sentence(sentence), TextStyle.Paragraph.In(Theme.SoftText), 540, 76));
+            Kit.Text(TextKey.Sentence(sentence), TextStyle.Paragraph.In(Theme.SoftText), 540, 76));
 }

@@ -32,7 +32,7 @@ public sealed partial class UICommunity
         Kit.Inset("Well", WellWidth, height + 8, rows.Layout(RowWidth, height, emptyNote), emptyNote);
 
     SceneObject Tab(CommunityInfoType tab, string caption, SceneObject panel) =>
-        Kit.Tab($"Toggle{tab}", SocialKit.Word(caption), _objToggleGroup, TabWidth, isOn =>
+        Kit.Tab($"Toggle{tab}", TextKey.Word(caption), _objToggleGroup, TabWidth, isOn =>
         {
             panel.SetActive(isOn);
             ChangeToggle((int)tab);
@@ -71,7 +71,7 @@ public sealed partial class UICommunity
 
     SceneObject RequestsPanel() =>
         Panel("Requests",
-            Kit.Text(SocialKit.Sentence("FRIEND_REQUEST_HINT"), TextStyle.Caption, WellWidth, 40).Pin(Align.Top),
+            Kit.Text(TextKey.Sentence("FRIEND_REQUEST_HINT"), TextStyle.Caption, WellWidth, 40).Pin(Align.Top),
             Well(_listRequestInfo, PlayerRows.DefaultHeight,
                     SocialKit.EmptyNote("txtRequestNoList", "UI/Tutorial/Guide_0", "FRIEND_REQUEST_NONE"))
                 .Pin(Align.Bottom, 0, Margin),
@@ -79,7 +79,7 @@ public sealed partial class UICommunity
 
     SceneObject Tool(ButtonList button, string icon, string caption, ButtonLook look, Action onClick) =>
         _arrBtnList[(int)button] =
-            SocialKit.Tool($"{button}", icon, SocialKit.Word(caption), look, onClick).Size(TabWidth, 76);
+            SocialKit.Tool($"{button}", icon, TextKey.Word(caption), look, onClick).Size(TabWidth, 76);
 
     /// <summary>A tool that has no action, and so no picture either.</summary>
     SceneObject IdleTool(ButtonList button) => _arrBtnList[(int)button] = Kit.Box($"{button}", 0, 0);

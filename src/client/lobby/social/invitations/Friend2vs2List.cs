@@ -33,7 +33,7 @@ public sealed class Friend2vs2List : Component
                 PresenceMark.Layout(out row._imgConnectState).InRowAt(104),
                 SocialKit.Nickname(204, out row._txtNickName).InRowAt(240),
                 SocialKit.Trophies(out row._txtTrophy).InRowAt(422),
-                Kit.Button("BtnStartBattle", SocialKit.Word("INVITATION_SEND"), ButtonLook.Positive, null)
+                Kit.Button("BtnStartBattle", TextKey.Word("INVITATION_SEND"), ButtonLook.Positive, null)
                     .Set<Label>(caption => caption.FontSize = 26)
                     .Size(136, 56).InRowAt(564).Bind(out row._btnStart2vs2))
             .With(row);

@@ -20,7 +20,7 @@ public sealed class InvitationBox(UITimeGaugeControl gauge)
             return;
 
         Message.Text = message;
-        Title?.Text = SocialKit.Word(kind == InvitationKind.Party ? "2VS2_REQUEST" : "FRIENDSHIP_BATTLE_TITLE").Text;
+        Title?.Text = Texts.Word(kind == InvitationKind.Party ? "2VS2_REQUEST" : "FRIENDSHIP_BATTLE_TITLE");
         Picture?.Sprite = PictureOf(kind);
     }
 }

@@ -33,11 +33,11 @@ public sealed partial class UICommunityPopup
     public float RemainAskPartyTime { get; set; }
 
     string WaitingMessage => IsFriendMatch == InvitationKind.Party
-        ? SocialKit.Sentence("2VS2_REQUEST").Text
+        ? Texts.Sentence("2VS2_REQUEST")
         : PlayerName.Within(UserNickName, "FRIEND_BATTLE_INVITE");
 
     string InvitationMessage => IsFriendMatch == InvitationKind.Party
-        ? PlayerName.Before(UserNickName, SocialKit.Sentence("2VS2_REQUESTED").Text)
+        ? PlayerName.Before(UserNickName, Texts.Sentence("2VS2_REQUESTED"))
         : PlayerName.Within(UserNickName, "FRIEND_BATTLE_INVITE_RECEIVE");
 
     /// <summary>Opens the list of friends to invite. An invitation that has just come in is declined first.</summary>
@@ -150,7 +150,7 @@ public sealed partial class UICommunityPopup
     void ShowListHeading()
     {
         var isParty = IsFriendMatch == InvitationKind.Party;
-        _txtFriendMatch.Text = SocialKit.Word(isParty ? "FRIEND_ONLINE" : "FRIENDSHIP_BATTLE_TITLE").Text;
+        _txtFriendMatch.Text = Texts.Word(isParty ? "FRIEND_ONLINE" : "FRIENDSHIP_BATTLE_TITLE");
         _imgListPicture.Sprite = InvitationBox.PictureOf(IsFriendMatch);
         _objFriendMatchImgTip.SetActive(false);
         _objFriendMatchTip.SetActive(!isParty);

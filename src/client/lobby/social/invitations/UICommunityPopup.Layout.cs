@@ -25,7 +25,7 @@ public sealed partial class UICommunityPopup
             Kit.Image("Fighters", "", width, height).Bind(out fighters).Bobbing(4, 1.6f));
 
     static SceneObject Tip(string name, string sentence) =>
-        Kit.Text(SocialKit.Sentence(sentence), TextStyle.Paragraph.Sized(24), 620, 64).Named(name)
+        Kit.Text(TextKey.Sentence(sentence), TextStyle.Paragraph.Sized(24), 620, 64).Named(name)
             .Pin(Align.Top, 0, -326);
 
     SceneObject Watched(CommunityPopupType type, Action close, SceneObject popup) =>
@@ -37,22 +37,22 @@ public sealed partial class UICommunityPopup
     SceneObject Search() =>
         Watched(CommunityPopupType.PopupFriendSearch, btnEventFriendSearchCancel, Kit.Popup(
             "PopupFriendSearch", 620, 450,
-            Kit.Title(SocialKit.Word("FRIEND_SEARCH_TITLE")),
+            Kit.Title(TextKey.Word("FRIEND_SEARCH_TITLE")),
             Kit.Image("Icon", SocialKit.AddFriendIcon, 104, 104).At(-220, 70),
-            Kit.Text(SocialKit.Sentence("FRIEND_SEARCH_HINT"), TextStyle.Paragraph.Left, 420, 96).At(64, 70),
+            Kit.Text(TextKey.Sentence("FRIEND_SEARCH_HINT"), TextStyle.Paragraph.Left, 420, 96).At(64, 70),
             Kit.Field("InputField", "NICKNAME_HINT", 540).At(0, -38).Bind(out PopupFriendSearch._searchNickName),
             Kit.ButtonRow(
                 CancelButton("CANCEL", btnEventFriendSearchCancel),
-                Kit.Button("BtnRequest", SocialKit.Word("FRIEND_SEARCH_SEND"), ButtonLook.Positive,
+                Kit.Button("BtnRequest", TextKey.Word("FRIEND_SEARCH_SEND"), ButtonLook.Positive,
                     btnEventFriendSearchRequest))));
 
     SceneObject Suggestions() =>
         Watched(CommunityPopupType.PopupFriendRecommend, btnEventCloseFriendRecommend, Kit.Popup(
             "PopupFriendRecommend", 680, 1040,
-            Kit.Title(SocialKit.Word("FRIEND_RECOMMEND_TITLE")),
+            Kit.Title(TextKey.Word("FRIEND_RECOMMEND_TITLE")),
             Kit.Inset("Well", 648, 812, SuggestedRows.Layout(RecommendInfo.Width, 804)).Pin(Align.Top, 0, -100),
             Kit.ButtonRow(
-                SocialKit.Tool("BtnRefreshRecommend", "UI/Social/Refresh", SocialKit.Word("FRIEND_RECOMMEND_MORE"),
+                SocialKit.Tool("BtnRefreshRecommend", "UI/Social/Refresh", TextKey.Word("FRIEND_RECOMMEND_MORE"),
                     ButtonLook.Secondary, btnEventRefreshRecommend).Size(300, 84)),
             Kit.CloseButton(btnEventCloseFriendRecommend, "BtnClose")));
 
@@ -80,8 +80,8 @@ public sealed partial class UICommunityPopup
     SceneObject AnswerBox() =>
         Watched(CommunityPopupType.Popup2vs2Response, btnEvent2vs2ResponseCancel,
             Box("PopupInviteAnswer", "TextResponse", GaugeType.Response, out _popup2vs2Response,
-                CancelButton(SocialKit.Word("INVITATION_DECLINE"), btnEvent2vs2ResponseCancel),
-                Kit.Button("BtnAccept", SocialKit.Word("INVITATION_ACCEPT"), ButtonLook.Positive,
+                CancelButton(TextKey.Word("INVITATION_DECLINE"), btnEvent2vs2ResponseCancel),
+                Kit.Button("BtnAccept", TextKey.Word("INVITATION_ACCEPT"), ButtonLook.Positive,
                     btnEvent2vs2ResponseAccetp)));
 
     SceneObject Box(

@@ -62,7 +62,7 @@ public sealed class ListOrvikFriend(PXOrvikProfile _orvikProfile) : Component
             _ => null,
         };
         if (complaint is not null)
-            UIPopupMsg.Tell(Language.Get(complaint, TextSheet.Error));
+            UIPopupMsg.Tell(Texts.Error(complaint));
 
         // The monthly limit means that this friend has had an invitation, so it counts.
         if (result.Code is PXResultCode.Success or PXResultCode.ExceedMonthlyUsage)
@@ -76,7 +76,7 @@ public sealed class ListOrvikFriend(PXOrvikProfile _orvikProfile) : Component
         Kit.ListRow(_uuid, Size.X, Size.Y,
                 Kit.Image("Thumbnail", SocialKit.AvatarIcon, 92, 92).At(0, 54).Bind(out _imgThumbnail),
                 Kit.Label("TextName", TextStyle.Body, 184, 36, PlayerName.Plain(_orvikProfile.nickname)).At(0, -14),
-                SocialKit.Tool("BtnInviteFriend", Icons.Mail, SocialKit.Word("INVITATION_SEND"), ButtonLook.Primary,
+                SocialKit.Tool("BtnInviteFriend", Icons.Mail, TextKey.Word("INVITATION_SEND"), ButtonLook.Primary,
                     callbackBtnInvite).Size(180, 62).At(0, -68).Bind(out _btnInvite).Bind(out _imgBtnInvite))
             .With(this);
 }

@@ -8,7 +8,7 @@ public sealed partial class UIOrvikInvite
     {
         var screen = new UIOrvikInvite();
         return Kit.Popup("PopupMessenger", 688, 1140,
-                Kit.Title(SocialKit.Word("MESSENGER_TITLE")),
+                Kit.Title(TextKey.Word("MESSENGER_TITLE")),
                 screen.Total().Pin(Align.Top, 0, -98),
                 Kit.Row("Rewards", Spacing, Enumerable.Range(0, Tiers).Select(screen.Reward)).Pin(Align.Top, 0, -154),
                 screen.Friends().Pin(Align.Top, 0, -338),
@@ -21,7 +21,7 @@ public sealed partial class UIOrvikInvite
 
     SceneObject Total() =>
         Kit.Box("Total", 640, 48,
-            Kit.Text(SocialKit.Sentence("MESSENGER_HINT"), TextStyle.Body.Sized(24).Left, 420, 40).Pin(Align.Left),
+            Kit.Text(TextKey.Sentence("MESSENGER_HINT"), TextStyle.Body.Sized(24).Left, 420, 40).Pin(Align.Left),
             Kit.Counter("Invited", Icons.Friends, 196, out _txtInviteTotalCnt).Pin(Align.Right));
 
     SceneObject Reward(int tier) =>

@@ -83,9 +83,9 @@ public sealed partial class UIOrvikInvite : Component
     // Hiding the screen ends the downloads.
     protected override void OnEnabled() => StartRoutine(LoadThumbnails());
 
-    static string People(int count) => $"{count}{Language.Get("MAN_COUNT", TextSheet.Word)}";
+    static string People(int count) => $"{count}{Texts.Word("MAN_COUNT")}";
 
-    static string WithCode(string key, PXResult result) => $"{Language.Get(key, TextSheet.Error)}{result.code}";
+    static string WithCode(string key, PXResult result) => $"{Texts.Error(key)}{result.code}";
 
     static int Ceiling(int amount, int share) => (amount + share - 1) / share;
 

@@ -26,7 +26,7 @@ public sealed partial class UIItemAchievement : Component
         if (achievement is null)
             return;
 
-        _txtTitle.Text = Language.Get(achievement.AchievementName, TextSheet.String);
+        _txtTitle.Text = Texts.Sentence(achievement.AchievementName);
         setIcon(achievement.AchievementGroupIndex);
         _objAchievementDone.SetActive(!getreward);
         _txtAchievementDone.SetActive(getreward);
@@ -50,7 +50,7 @@ public sealed partial class UIItemAchievement : Component
     void setBtnState(bool isReached)
     {
         _btnReward.Interactable = _btnReward.Object.Require<Image>().Enabled = isReached;
-        _txtRewardTitle.Text = Language.Get(isReached ? "MISSION_REWARD_GET" : "MISSION_REWARD", TextSheet.Word);
+        _txtRewardTitle.Text = Texts.Word(isReached ? "MISSION_REWARD_GET" : "MISSION_REWARD");
     }
 
     void setRewardInfo(string rewards)

@@ -26,7 +26,7 @@ public sealed partial class UIItemMission
         Kit.Box("Reward", 170, 210,
             Kit.Box("Glow", 0, 0, Effect.Create("Rays").Scaled(0.36f)).At(0, 30).Bind(out _glow),
             Kit.Image("Chest", ChestPicture, 164, 164).At(0, 30).Bind(out _imgBox),
-            Kit.Text(("CHEST_MISSION", TextSheet.Word), TextStyle.Caption, 148, 30).At(0, -70),
-            Kit.Button("BtnClaim", ("REWARDGET_BTN", TextSheet.Word), ButtonLook.Positive, callbackBtnComplete)
+            Kit.Text(TextKey.Word("CHEST_MISSION"), TextStyle.Caption, 148, 30).At(0, -70),
+            Kit.Button("BtnClaim", TextKey.Word("REWARDGET_BTN"), ButtonLook.Positive, callbackBtnComplete)
                 .Size(160, 62).At(0, -70).Bind(out _btnComplete).Bind(out _txtGerReward));
 }

@@ -52,10 +52,10 @@ public sealed partial class UIItemMission : Component
     void setMissionText()
     {
         foreach (var (index, label) in _txtMission.Index())
-            label.Text = Language.Get($"MISSION_{index + 1}", TextSheet.Word);
+            label.Text = Texts.Word($"MISSION_{index + 1}");
 
         var age = Math.Min(Sets.Count - _id - 1, _strTitleList.Length - 1);
-        _txtMissionTitle.Text = Language.Get(_strTitleList[age], TextSheet.Word);
+        _txtMissionTitle.Text = Texts.Word(_strTitleList[age]);
     }
 
     void setMissionGauge()
@@ -72,7 +72,7 @@ public sealed partial class UIItemMission : Component
     {
         _btnComplete.SetActive(_bMissionComplete);
         _btnComplete.Object.Require<Image>().Sprite = CanBeClaimed ? Plates.Green : Plates.Grey;
-        _txtGerReward.Text = Language.Get(_bGetReward ? "REWARDGET_COMPLETE" : "REWARDGET_BTN", TextSheet.Word);
+        _txtGerReward.Text = Texts.Word(_bGetReward ? "REWARDGET_COMPLETE" : "REWARDGET_BTN");
         _imgBox.Sprite = Resources.LoadSprite(_bGetReward ? Icons.Check : ChestPicture);
         _glow.SetActive(CanBeClaimed);
     }

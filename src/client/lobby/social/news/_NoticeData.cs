@@ -5,8 +5,6 @@ namespace Global;
 /// <summary>One announcement of the content server. Its maps are keyed by lower-case language codes.</summary>
 public sealed class _NoticeData
 {
-    const string FallbackLanguage = "en";
-
     public string ID { get; set; } = "";
 
     /// <summary>Raised by the operator when the notice changes.</summary>
@@ -21,19 +19,16 @@ public sealed class _NoticeData
     /// <summary>The name of the notice's page in each language's folder.</summary>
     public Dictionary<string, string>? File { get; set; }
 
-    public string? GetTitle(string languageCode) => Lookup(Title, languageCode);
+    public string? GetTitle(string languageCode) => ByLanguage.Pick(Title, languageCode);
 
-    public string? GetContent(string languageCode) => Lookup(Content, languageCode);
+    public string? GetContent(string languageCode) => ByLanguage.Pick(Content, languageCode);
 
-    public string? GetDate(string languageCode) => Lookup(Date, languageCode);
+    public string? GetDate(string languageCode) => ByLanguage.Pick(Date, languageCode);
 
     /// <summary>The address of the notice's page, or null when it has none in this language or in English.</summary>
     public string? GetFile(string languageCode) =>
         PageIn(languageCode.ToLowerInvariant())
-        ?? (PageIn(FallbackLanguage) is { } fallback ? Config.Uncached(fallback) : null);
-
-    static string? Lookup(Dictionary<string, string>? texts, string languageCode) =>
-        texts?.GetValueOrDefault(languageCode.ToLowerInvariant()) ?? texts?.GetValueOrDefault(FallbackLanguage);
+        ?? (PageIn(ByLanguage.Fallback) is { } fallback ? Config.Uncached(fallback) : null);
 
     string? PageIn(string language) =>
         File?.GetValueOrDefault(language) is { } file ? $"{Notice.NOTICE_URL}/{language}/{file}" : null;

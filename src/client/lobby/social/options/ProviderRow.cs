@@ -16,8 +16,8 @@ sealed class ProviderRow
             _ => ("UI/Option/Gamepad", "OPTION_GOOGLEPLAY"),
         };
         Picture.Sprite = Resources.LoadSprite(picture);
-        Name.Text = Language.Get(nameKey, TextSheet.Word);
+        Name.Text = Texts.Word(nameKey);
         Button.Sprite = isConnected ? Plates.Blue : Plates.Red;
-        State.Text = Language.Get(isConnected ? "OPTION_CONNECTED" : "OPTION_NOT_CONNECTED", TextSheet.Word);
+        State.Text = Texts.Word(isConnected ? "OPTION_CONNECTED" : "OPTION_NOT_CONNECTED");
     }
 }

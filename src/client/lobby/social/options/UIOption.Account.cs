@@ -5,7 +5,7 @@ public sealed partial class UIOption
     SceneObject _goChnNoEmail = null!, _goChnEmail = null!, _unregistered = null!, _registered = null!;
     Label txtEmail = null!;
 
-    static string OkCaption => Language.Get("OK", TextSheet.Word);
+    static string OkCaption => Texts.Word("OK");
 
     /// <summary>Shows the account's e-mail address.</summary>
     public void setEmail()
@@ -52,7 +52,7 @@ public sealed partial class UIOption
 
     static UIPopupInput AskFor(string description, Action<string> onOk)
     {
-        var cancel = Language.Get("CANCEL", TextSheet.Word);
+        var cancel = Texts.Word("CANCEL");
         var box = UIPopupInput.create(UIPopupMsg.NoticeTitle, strMsg: "", description, OkCaption, cancel);
         box.callbackBtnOk += onOk;
         return box;

@@ -77,7 +77,7 @@ public sealed partial class UIOption : Component
     static void ShowSwitch(Image button, Label caption, bool isOn, string onKey, string offKey)
     {
         button.Sprite = isOn ? Plates.Blue : Plates.Red;
-        caption.Text = Language.Get(isOn ? onKey : offKey, TextSheet.Word);
+        caption.Text = Texts.Word(isOn ? onKey : offKey);
     }
 
     static void SetMusicVolume(float volume)

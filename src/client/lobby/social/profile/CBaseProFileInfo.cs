@@ -23,7 +23,7 @@ sealed class CBaseProFileInfo
         var tier = DBTierInfoTable.getTierInfo(team ? ranking.TeamMedal : ranking.Medal);
         _imgTier.Sprite = UIHome.instance?._arrSpriteTier[tier.Tier];
         _imgTierBG.Sprite = UIHome.instance?._arrSpriteTierBG[tier.Tier];
-        _txtTier.Text = Language.Get(tier.TierName, TextSheet.Word);
+        _txtTier.Text = Texts.Word(tier.TierName);
     }
 
     public SceneObject Layout() =>
@@ -41,6 +41,6 @@ sealed class CBaseProFileInfo
     static SceneObject Fact(string name, string icon, string caption, out Label value) =>
         Kit.Image("Fact", Plates.Track, 310, 52).With(
             Kit.Image("Icon", icon, 56, 56).Pin(Align.Left, -10),
-            Kit.Text(SocialKit.Word(caption), TextStyle.Caption.Left, 158, 36).Pin(Align.Left, 54),
+            Kit.Text(TextKey.Word(caption), TextStyle.Caption.Left, 158, 36).Pin(Align.Left, 54),
             Kit.Label(name, TextStyle.Body.Sized(28).Right, 84, 40).Pin(Align.Right, -14).Bind(out value));
 }

@@ -26,7 +26,7 @@ sealed class CStatsInfo
 
     static SceneObject Stat(string name, SceneObject icon, string caption, out Label value) =>
         Kit.ListRow("Stat", 190, 100,
-            Kit.Text(SocialKit.Word(caption), TextStyle.Caption.Sized(20), 170, 28).At(0, 28),
+            Kit.Text(TextKey.Word(caption), TextStyle.Caption.Sized(20), 170, 28).At(0, 28),
             icon.Size(52, 52).At(-54, -14),
             Kit.Label(name, TextStyle.Heading.In(Theme.Gold), 104, 44).At(30, -14).Bind(out value));
 }

@@ -32,7 +32,7 @@ public sealed partial class UIProfile
             View("Toggle_2vs2", "PROFILE_TEAM", team: true));
 
         SceneObject View(string name, string caption, bool team) =>
-            Kit.Tab(name, SocialKit.Word(caption), group, 288, isOn =>
+            Kit.Tab(name, TextKey.Word(caption), group, 288, isOn =>
             {
                 if (isOn)
                     ShowControl(team);

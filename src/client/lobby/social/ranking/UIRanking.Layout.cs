@@ -8,7 +8,7 @@ public sealed partial class UIRanking
     {
         var popup = new UIRanking();
         return Kit.Popup("PopupRanking", 664, 1080,
-                Kit.Title(SocialKit.Word("RANKING_TITLE")),
+                Kit.Title(TextKey.Word("RANKING_TITLE")),
                 Heading().Pin(Align.Top, 0, -96),
                 Kit.Inset("Well", 628, 808, popup.View(team: false), popup.View(team: true).Hidden())
                     .Pin(Align.Bottom, 0, Theme.Gap),
@@ -25,6 +25,6 @@ public sealed partial class UIRanking
         Kit.Box("Heading", 620, 150,
             Kit.Image("Crest", "UI/Lobby/Tier_5", 144, 144).At(-226, 0).Bobbing(5, 2.2f),
             Effect.Create("Sparkle").At(-226, 0).Scaled(0.6f),
-            Kit.Text(SocialKit.Word("RANKING_HEADING"), TextStyle.Heading.In(Theme.Gold).Left, 440, 44).At(84, 38),
-            Kit.Text(SocialKit.Sentence("RANKING_HINT"), TextStyle.Caption.Left.Wrapped, 440, 72).At(84, -24));
+            Kit.Text(TextKey.Word("RANKING_HEADING"), TextStyle.Heading.In(Theme.Gold).Left, 440, 44).At(84, 38),
+            Kit.Text(TextKey.Sentence("RANKING_HINT"), TextStyle.Caption.Left.Wrapped, 440, 72).At(84, -24));
 }

@@ -12,7 +12,7 @@ public sealed partial class UIItemTrade
     {
         panel = new UIItemTrade();
         return Kit.Panel("PlayerTrade", width, OwnPanelHeight,
-                Kit.Title(SocialKit.Word("TRADE_MY_REQUEST")),
+                Kit.Title(TextKey.Word("TRADE_MY_REQUEST")),
                 Kit.Box("Request", UICommunity.RowWidth, 180,
                         panel.Request(barY: -2, stockY: 52),
                         panel.ActionButton("BtnRequestTrade", onRequest).Pin(Align.Right, -16, -20),

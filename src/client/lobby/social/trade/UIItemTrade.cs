@@ -39,7 +39,7 @@ public sealed partial class UIItemTrade : Component
         var icon = DBHeroStat_InfoTable.instance.getTable(id)?.IconName;
         _imgCard.Sprite = Plates.Card(TradeRules.GradeOf(id));
         _imgUnitSlot.Sprite = icon is null ? null : Resources.LoadSprite($"UI/Game/{icon}");
-        _txtTitleNowAmount.Text = Word("NOW_CARD_AMOUNT");
+        _txtTitleNowAmount.Text = Texts.Word("NOW_CARD_AMOUNT");
     }
 
     /// <summary>Shows the player's cards of a unit, out of those that its next level takes.</summary>
@@ -56,11 +56,11 @@ public sealed partial class UIItemTrade : Component
     {
         _imgTradeAmount2BG.SetActive(true);
         _imgTradeAmount2.FillAmount = (float)cardcount / maxcount;
-        _txtGetCard.Text = $"{Word("RECEIVE_CARD")}{cardcount}/{maxcount}";
+        _txtGetCard.Text = $"{Texts.Word("RECEIVE_CARD")}{cardcount}/{maxcount}";
     }
 
     /// <summary>Shows how many cards this friend has given to the player.</summary>
-    public void setPlayerGetCard(int count) => _txtMyGetCard?.Text = $"{Word("SORT_RECEIVE_CARD")} : {count}";
+    public void setPlayerGetCard(int count) => _txtMyGetCard?.Text = $"{Texts.Word("SORT_RECEIVE_CARD")} : {count}";
 
     public void setBtnState(TradeButtonState state)
     {
@@ -68,10 +68,10 @@ public sealed partial class UIItemTrade : Component
         _btnSupportCard.Interactable = state != TradeButtonState.CoolingDown;
         (_imgBtnState.Sprite, _txtBtnState.Text) = state switch
         {
-            TradeButtonState.CanHelp => (Plates.Green, Word("RECEIVE_BTN")),
-            TradeButtonState.CanRequest => (Plates.Gold, Word("FRIEND_MYCARD_REQUEST")),
+            TradeButtonState.CanHelp => (Plates.Green, Texts.Word("RECEIVE_BTN")),
+            TradeButtonState.CanRequest => (Plates.Gold, Texts.Word("FRIEND_MYCARD_REQUEST")),
             TradeButtonState.CoolingDown => (Plates.Grey, CoolDownText()),
-            _ => (Plates.Grey, Word("RECEIVE_BTN")),
+            _ => (Plates.Grey, Texts.Word("RECEIVE_BTN")),
         };
         ShowButtonIcon(state == TradeButtonState.CanRequest);
     }
@@ -79,7 +79,7 @@ public sealed partial class UIItemTrade : Component
     /// <summary>Shows an empty card in place of a request.</summary>
     public void setStandBy()
     {
-        _txtTitleNowAmount.Text = Word("CARD_REQUEST_ABLE");
+        _txtTitleNowAmount.Text = Texts.Word("CARD_REQUEST_ABLE");
         _imgTradeAmount2BG.SetActive(false);
         _txtNowCardAmount.SetActive(false);
         _imgCard.Sprite = Resources.LoadSprite("UI/Game/UnitslotBack_1");
@@ -97,7 +97,7 @@ public sealed partial class UIItemTrade : Component
 
         setBtnState(own is null || own.IsInCooltime() ? TradeButtonState.CoolingDown : TradeButtonState.CanRequest);
         _txtSupportedTodayAmount?.Text =
-            $"{Word("CARD_REQUEST_AMOUNT")}: {Game._userData.TodayTrade}/{TradeRules.Tier.MaxCard}";
+            $"{Texts.Word("CARD_REQUEST_AMOUNT")}: {Game._userData.TodayTrade}/{TradeRules.Tier.MaxCard}";
     }
 
     protected override void OnFixedStep()
@@ -113,12 +113,10 @@ public sealed partial class UIItemTrade : Component
             _txtBtnState.Text = CoolDownText();
     }
 
-    static string Word(string key) => Language.Get(key, TextSheet.Word);
-
     static string CoolDownText()
     {
         if (Game._userTradeInfo is not { } own)
-            return Word("FRIEND_MYCARD_REQUEST");
+            return Texts.Word("FRIEND_MYCARD_REQUEST");
 
         var elapsed = -GameMgr.SecondsUntil(own.BeginDate);
         return Game.getStringTimeDetail(CDefine.TradeCoolTime * (int)TimeSpan.SecondsPerHour - elapsed);

@@ -9,8 +9,8 @@ public sealed partial class UIPopupTrade
     {
         var picker = new UIPopupTrade();
         return Kit.Popup("PopupRequestTrade", 680, 760,
-                Kit.Title(SocialKit.Word("TRADE_PICK_TITLE")),
-                Kit.Text(SocialKit.Sentence("TRADE_PICK_HINT"), TextStyle.Paragraph.Sized(24), 620, 68)
+                Kit.Title(TextKey.Word("TRADE_PICK_TITLE")),
+                Kit.Text(TextKey.Sentence("TRADE_PICK_HINT"), TextStyle.Paragraph.Sized(24), 620, 68)
                     .Pin(Align.Top, 0, -98),
                 Kit.Inset("Well", 648, 566, picker.Cards()).Pin(Align.Bottom, 0, Theme.Gap),
                 Kit.CloseButton(picker.callbackClose, "BtnClose"))
@@ -45,7 +45,7 @@ public sealed partial class UIPopupTrade
                 Kit.Panel("Ground", 164, 250).Pin(Align.Top, 0, 16)
                     .With(Kit.Image("Glow", Plates.Selection, 0, 0).Stretch()),
                 Card("Chosen", out _bubbleIcon),
-                Kit.Button("BtnRequest", SocialKit.Word("FRIEND_MYCARD_REQUEST"), ButtonLook.Primary,
+                Kit.Button("BtnRequest", TextKey.Word("FRIEND_MYCARD_REQUEST"), ButtonLook.Primary,
                     callbackRequestTrade).Size(144, 60).At(0, -128))
             .With(new PopIn())
             .Hidden()

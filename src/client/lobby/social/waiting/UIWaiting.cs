@@ -20,7 +20,7 @@ public sealed partial class UIWaiting : Component
     {
         var isTeamPlay = PlayMgr.instance._b2vs2;
         _imgGameType.Sprite = Resources.LoadSprite(isTeamPlay ? "UI/Waiting/Versus_2" : "UI/Waiting/Versus_1");
-        _runningText.Run(Language.Get(isTeamPlay ? "SEARCHING_2VS2" : "SEARCHING_1VS1", TextSheet.String));
+        _runningText.Run(Texts.Sentence(isTeamPlay ? "SEARCHING_2VS2" : "SEARCHING_1VS1"));
     }
 
     public void callbackBtnMatchCancel() => NetManager.instance.C2P_RequestMatchDrop();
@@ -48,6 +48,6 @@ public sealed partial class UIWaiting : Component
             return;
 
         _bSendDropMatch = true;
-        UIPopupMsg.Tell(Language.Get("MATCHTIMEOVER", TextSheet.Error)).callbackBtnOk += callbackBtnMatchCancel;
+        UIPopupMsg.Tell(Texts.Error("MATCHTIMEOVER")).callbackBtnOk += callbackBtnMatchCancel;
     }
 }

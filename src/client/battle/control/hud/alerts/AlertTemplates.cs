@@ -72,7 +72,7 @@ static class AlertTemplates
     };
 
     static SceneObject Caption(string key, TextStyle style, float width, float height) =>
-        Kit.Text((key, TextSheet.String), style, width, height);
+        Kit.Text(TextKey.Sentence(key), style, width, height);
 
     static SceneObject BannerPlate(string key, string icon, Plate plate) =>
         Kit.Image("Banner", plate, 520, 68).With(

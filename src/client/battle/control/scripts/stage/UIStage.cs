@@ -15,7 +15,7 @@ public sealed class UIStage : BattleControl
             .With(stage);
     }
 
-    public void callbackBtnExit() => UIPopupMsg.Ask(Language.Get("SERVER_ALERT_3", TextSheet.Error), onOkExit);
+    public void callbackBtnExit() => UIPopupMsg.Ask(Texts.Error("SERVER_ALERT_3"), onOkExit);
 
     /// <summary>Gives the stage up and returns to the lobby.</summary>
     public void onOkExit()

@@ -28,7 +28,7 @@ public sealed partial class UIStageTutorial : BattleControl
         }
 
         SetActive(true);
-        _txtTitle.Text = Language.Get(intro.Buildinginfo, TextSheet.Word);
+        _txtTitle.Text = Texts.Word(intro.Buildinginfo);
         _imgTower.Sprite = Resources.LoadSprite("UI/Deck/" + intro.Buildingimage);
         ShowUnit(0, intro.Unit1image, intro.Unit1info);
         ShowUnit(1, intro.Unit2image, intro.Unit2info);
@@ -56,6 +56,6 @@ public sealed partial class UIStageTutorial : BattleControl
     void ShowUnit(int place, string picture, string description)
     {
         _imgUnit[place].Sprite = Resources.LoadSprite("UI/Tutorial/StageTutorial/" + picture);
-        _txtDesc[place].Text = Language.Get(description, TextSheet.String);
+        _txtDesc[place].Text = Texts.Sentence(description);
     }
 }

@@ -52,6 +52,6 @@ public static class CastleTemplates
             FieldCanvas.Create("Canvas").With(
                 Kit.Box("Hopper", 0, 0).With(Animator.OnShow(hop)).With(
                     Kit.Image("Sign", "Battle/CastleSign", 104, 70).With(
-                        Kit.Text(new TextKey("MY_CASTLE", TextSheet.String), TextStyle.Body, 84, 34).At(0, 10)))));
+                        Kit.Text(TextKey.Sentence("MY_CASTLE"), TextStyle.Body, 84, 34).At(0, 10)))));
     }
 }

@@ -123,7 +123,7 @@ public sealed class NexusUnit : ActorUnit
         string name = Play._listMatchData.ElementAtOrDefault(_teamID)?.Nickname ?? "";
         if (!Play._bStage || isMyUnit())
             return name;
-        return name is NamelessKey or "" ? "" : Language.Get(name, TextSheet.Word);
+        return name is NamelessKey or "" ? "" : Texts.Word(name);
     }
 
     void hideNotice()
