@@ -79,7 +79,7 @@ public sealed partial class GameMgr : MonoSingleton<GameMgr>
         }
         else if (!IsInLobby)
         {
-            Scenes.LoadInBackground("Lobby");
+            Scenes.LoadInBackground(LobbyScene.Lobby);
         }
     }
 

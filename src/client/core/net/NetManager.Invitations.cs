@@ -123,7 +123,7 @@ public sealed partial class NetManager
         ReportLeavingWithFriend();
         PlayMgr.instance._b2vs2 = true;
         PlayMgr.instance._bPvE = false;
-        Game.loadScene("Waiting");
+        Game.loadScene(LobbyScene.Waiting);
     }
 
     // Both friends stay in the lobby until the report of the match, which then takes them through the loading scene.

@@ -33,7 +33,7 @@ public sealed partial class NetManager
             yield return wait;
 
         Match._bStage = false;
-        Game.loadScene("LoadLobby");
+        Game.loadScene(BootScene.LoadLobby);
     }
 
     [PacketHandler(Filtered = true)]
@@ -61,14 +61,14 @@ public sealed partial class NetManager
             C2P_ReportLobby(false);
 
         Log.Debug($"========== P2C_ResultMatch : {answer.m_Result}");
-        Game.loadScene("Waiting");
+        Game.loadScene(LobbyScene.Waiting);
     }
 
     [PacketHandler(Filtered = true)]
     void P2C_ResultMatchDrop(P2C_ResultMatchDrop answer)
     {
         if ((Result)answer.m_Result == Result.Success && !Match._bPvE)
-            Game.loadScene("Lobby");
+            Game.loadScene(LobbyScene.Lobby);
     }
 
     [PacketHandler(Filtered = true)]
@@ -100,7 +100,7 @@ public sealed partial class NetManager
         { _b2vs2: true } => BattleScene.Team,
         { _bStage: true } => BattleScene.Stage,
         _ when UILoading._eType is UILoading.eTypeLoading.E_FRIENDLY_BATTLE or UILoading.eTypeLoading.E_CHALLENGE =>
-            "Loading",
+            BootScene.Loading,
         _ => BattleScene.Single,
     };
 
@@ -115,7 +115,7 @@ public sealed partial class NetManager
     }
 
     [PacketHandler(Filtered = true)]
-    void P2C_ReportMatchCancel(P2C_ReportMatchCancel report) => Game.loadSceneAsync("Lobby");
+    void P2C_ReportMatchCancel(P2C_ReportMatchCancel report) => Game.loadSceneAsync(LobbyScene.Lobby);
 
     [PacketHandler(Filtered = true)]
     void P2C_ReportMatchEnter(P2C_ReportMatchEnter report) =>

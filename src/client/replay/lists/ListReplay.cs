@@ -110,7 +110,7 @@ public partial class ListReplay : Component
         PlayMgr.instance._mapID = replay.MapID;
         UILoading._eType = isHighlight ? UILoading.eTypeLoading.E_HOTCLIP : UILoading.eTypeLoading.E_REPLAY;
         UILoading._replayData = replay;
-        GameMgr.instance.loadScene("Loading");
+        GameMgr.instance.loadScene(BootScene.Loading);
     }
 
     void setUIResult(CReplayData replay)

@@ -55,7 +55,7 @@ public sealed class UIGame : BattleControl
 
     public void ShowResultDraw() => ShowResult(Outcome.Draw, "6.7.Draw");
 
-    public void callbackBtnExit() => GameMgr.instance.loadSceneAsync("LoadLobby");
+    public void callbackBtnExit() => GameMgr.instance.loadSceneAsync(BootScene.LoadLobby);
 
     public void callbackBtnStats() => Registry.UIStats?.ShowUIStats();
 

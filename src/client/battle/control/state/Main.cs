@@ -50,7 +50,7 @@ public sealed partial class Main : BattleControl
     }
 
     /// <summary>Starts the client afresh. Its login finds the battle again if it is still running.</summary>
-    public void onOkReconnect() => GameMgr.instance.loadScene("Config");
+    public void onOkReconnect() => GameMgr.instance.loadScene(BootScene.Config);
 
     protected override void OnCreated()
     {

@@ -12,7 +12,7 @@ public sealed partial class UILoadLobby : Component
     protected override void OnFirstFrame()
     {
         bool isPatchCurrent = GameMgr.instance._strPatch == Config.instance.ConfigData?.PatchVersion;
-        GameMgr.instance.loadSceneAsync(isPatchCurrent ? "Lobby" : BootScene.Start);
+        GameMgr.instance.loadSceneAsync(isPatchCurrent ? LobbyScene.Lobby : BootScene.Start);
     }
 
     protected override void OnFrame()

@@ -29,7 +29,7 @@ public sealed partial class UILoading : Component
         if (_eType is eTypeLoading.E_REPLAY or eTypeLoading.E_HOTCLIP)
             StartRoutine(StartReplay());
         else if (_eType is eTypeLoading.E_FRIENDLY_BATTLE or eTypeLoading.E_CHALLENGE)
-            GameMgr.instance.loadScene("Game");
+            GameMgr.instance.loadScene(BattleScene.Single);
 
         _eType = eTypeLoading.E_NONE;
     }

@@ -16,7 +16,7 @@ public sealed partial class UILobby
         Front,
     }
 
-    [Scene("Lobby")]
+    [Scene(LobbyScene.Lobby)]
     static IEnumerable<SceneObject> Build()
     {
         instance = new UILobby();

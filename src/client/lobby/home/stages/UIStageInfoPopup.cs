@@ -78,7 +78,7 @@ public sealed partial class UIStageInfoPopup : Component
         SetActive(false);
         NetManager.instance.C2P_RequestPlayStart(_stageIndex);
         UILoading._eType = UILoading.eTypeLoading.E_STAGE;
-        GameMgr.instance.loadScene("Loading");
+        GameMgr.instance.loadScene(BootScene.Loading);
     }
 
     public void callbackBtnClose() => SetActive(false);

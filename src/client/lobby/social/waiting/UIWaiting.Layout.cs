@@ -2,7 +2,7 @@ namespace Lanekeep.Client;
 
 public sealed partial class UIWaiting
 {
-    [Scene("Waiting")]
+    [Scene(LobbyScene.Waiting)]
     static IEnumerable<SceneObject> Build()
     {
         var screen = new UIWaiting();

@@ -30,7 +30,7 @@ public sealed class UIStage : BattleControl
 
         // Outside the battle, the server's answer brings up no result screen.
         game._eScene = GameMgr.eTypeScene.E_LOBBY;
-        game.loadSceneAsync("LoadLobby");
+        game.loadSceneAsync(BootScene.LoadLobby);
     }
 
     protected override void OnCreated() => instance = this;
