@@ -42,9 +42,10 @@ public sealed class _ConfigData
     public string? GetCommunityURL(string languageCode) => ByLanguage.Pick(CommunityURL, languageCode);
 
     /// <summary>The address of the page that explains the maintenance, or null when there is none.</summary>
-    public string? GetServerOffLink(string languageCode) => ByLanguage.Find(ServerOffLink, languageCode) is var (language, file)
-        ? Config.Uncached($"{CDefine.CDNUrl}{CDefine.CDNNoticeContainer}/{language}/{file}")
-        : null;
+    public string? GetServerOffLink(string languageCode) =>
+        ByLanguage.Find(ServerOffLink, languageCode) is var (language, file)
+            ? Config.Uncached($"{CDefine.CDNUrl}{CDefine.CDNNoticeContainer}/{language}/{file}")
+            : null;
 
     /// <summary>A window whose start cannot be read is ignored; one whose end cannot be read has none.</summary>
     public bool IsUnderMaintenance(DateTime utcNow) =>

@@ -32,7 +32,9 @@ public sealed partial class UIHome
         else
         {
             _imgChest.Sprite = LoadPicture("Chesticon_Empty");
-            var text = count > 0 ? $"{Texts.Word("BASE_CHEST")} {count}{Texts.Word("BASE_COUNT")}" : Texts.Word("NO_CHEST");
+            var text = count > 0
+                ? $"{Texts.Word("BASE_CHEST")} {count}{Texts.Word("BASE_COUNT")}"
+                : Texts.Word("NO_CHEST");
             ShowChestState(IdleGround, text);
         }
     }
