@@ -35,13 +35,16 @@ public sealed class AbuseTests : BattleTest
     {
         var ann = await JoinAsync("ann");
         var signUp = new C2P_RequestCreateAccount { m_AccountID = "keeper", m_Password = "secret" };
+        var ranked = new TaskCompletionSource();
+        await Server.RunAsync(world => world.Worker.Queue(() => ranked.Task.Wait(TimeSpan.FromMinutes(5)), _ => { }));
 
         ann.Send(signUp);
         ann.Send(signUp);
         ann.Send(new C2P_RequestReplayList { m_TVReplay = true });
         ann.Succeed(new C2P_RequestRanking());
+        ranked.SetResult();
 
-        Assert.DoesNotContain(ann.Inbox, packet => packet is P2C_ResultReplayList);
+        Assert.DoesNotContain(ann.Inbox, packet => packet is P2C_ResultReplayList or P2C_ResultCreateAccount);
         Assert.Equal((ushort)Result.Success, ann.Take<P2C_ResultCreateAccount>().m_Result);
         Assert.Equal((ushort)Result.AccountAlready, ann.Take<P2C_ResultCreateAccount>().m_Result);
         Assert.Equal(Settings.MinHighlights, ann.Take<P2C_ResultReplayList>().m_TotalCount);

@@ -25,7 +25,7 @@ public sealed class LobbyTests : ServerTest
 
             ann.Succeed(new C2P_RequestOpenGacha());
             Assert.Equal(Result.PassMinorError, ann.Outcome(new C2P_RequestRunGacha()));
-            Time.Advance(TimeSpan.FromSeconds(10));
+            await SkipAsync(TimeSpan.FromSeconds(10));
             ann.Succeed(new C2P_RequestRunGacha());
             Assert.IsType<P2C_ReportMailList>(ann.Inbox[^1]);
             Assert.DoesNotContain(ann.Inbox, packet => packet is P2C_ReportValue { m_ValueType: "Level" });
@@ -163,10 +163,10 @@ public sealed class LobbyTests : ServerTest
         ann.Succeed(new C2P_RequestOpenGacha());
         var refused = ann.Ask<P2C_ResultOpenGacha>(unlockSecond).m_GachaData;
         Assert.Equal((GoldChest, false), (refused.ID, refused.Opened));
-        Time.Advance(TimeSpan.FromSeconds(chest.OpenSec));
+        await SkipAsync(TimeSpan.FromSeconds(chest.OpenSec));
         ann.Succeed(unlockSecond);
 
-        Time.Advance(TimeSpan.FromSeconds(chest.OpenSec) - TimeSpan.FromMinutes(2.5 * chest.CashOpenMinute));
+        await SkipAsync(TimeSpan.FromSeconds(chest.OpenSec) - TimeSpan.FromMinutes(2.5 * chest.CashOpenMinute));
         ann.Succeed(new C2P_RequestRunGacha { m_GachaIdx = 1, m_UseCash = true });
         var contents = ann.TakeMail(MailType.GachaResult).AssetList;
         int Found(string type) => contents.Where(asset => asset.AssetType == type).Sum(asset => asset.Value);
@@ -203,13 +203,13 @@ public sealed class LobbyTests : ServerTest
         ann.Succeed(new C2P_RequestDailyReward());
         ann.Drain();
 
-        Time.Advance(TimeSpan.FromHours(5));
+        await SkipAsync(TimeSpan.FromHours(5));
         Assert.Equal(1, ann.TakeValue(Value.BonusGacha));
         Assert.Equal(3 * 3600, ann.TakeValue(Value.NextBonusGachaTime));
 
-        Time.Advance(TimeSpan.FromHours(15) - TimeSpan.FromSeconds(1));
+        await SkipAsync(TimeSpan.FromHours(15) - TimeSpan.FromSeconds(1));
         Assert.Equal(Result.ShortDailyGacha, ann.Outcome(new C2P_RequestDailyGacha()));
-        Time.Advance(TimeSpan.FromSeconds(2));
+        await SkipAsync(TimeSpan.FromSeconds(2));
         Assert.Equal(1, ann.TakeValue(Value.DailyGacha));
         Assert.Equal(1, ann.TakeValue(Value.DailyRewardStep));
         Assert.Equal(2, ann.Take<P2C_ReportDailyMission>().m_DailyMissionList.Count);

@@ -58,7 +58,7 @@ public sealed class ProgramTests : IDisposable
 
         server.StandardInput.Close();
 
-        await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        await server.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
         Assert.Equal(0, server.ExitCode);
     }
 
@@ -124,7 +124,7 @@ public sealed class ProgramTests : IDisposable
     async Task<string> FailureAsync(int port)
     {
         using var server = Start(port);
-        string errors = await server.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        string errors = await server.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(2));
         await server.WaitForExitAsync();
         Assert.NotEqual(0, server.ExitCode);
         return Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));

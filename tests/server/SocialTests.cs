@@ -60,7 +60,7 @@ public sealed class SocialTests : ServerTest
 
         Assert.Equal(Result.OverflowTrade, bob.Outcome(give));
         Assert.Equal(Result.InvalidFriend, stranger.Outcome(give));
-        Time.Advance(TimeSpan.FromHours(TradeOpenTime + 1));
+        await SkipAsync(TimeSpan.FromHours(TradeOpenTime + 1));
         Assert.Equal(Result.TradeTimeOver, bob.Outcome(give));
     }
 
@@ -73,7 +73,7 @@ public sealed class SocialTests : ServerTest
         ann.Succeed(AskFriend(stranger.Nickname));
         ann.Succeed(new C2P_RequestTradeImport());
 
-        Time.Advance(TimeSpan.FromSeconds(Settings.PopulationTurnSec));
+        await SkipAsync(TimeSpan.FromSeconds(Settings.PopulationTurnSec));
 
         Assert.True(Assert.Single(ann.Take<P2C_ResultFriend>().m_FriendList).Lobby);
         Assert.Equal(1, ann.TakeValue(Value.UnitCount, 0));

@@ -139,12 +139,14 @@ sealed class ServerLoop : IAsyncDisposable
             _wake.Wait(PollInterval);
         _wake.Reset();
 
+        // Work that is posted during this turn waits for the next, so it always finds the world up with the clock.
+        int posted = _posted.Count;
         _busy.Start();
         bool hasTicked = world.Advance();
         gatePort.Update();
         playPort.Update();
         world.Worker.FinishJobs();
-        while (_posted.TryDequeue(out var work))
+        for (; posted > 0 && _posted.TryDequeue(out var work); posted--)
             work(world);
         _gate.Flush();
         _play.Flush();

@@ -8,7 +8,6 @@ public sealed class ReplayListTests : ClientTest
     public ReplayListTests()
     {
         LogIn();
-        UIHotClipList._idxTier = 0;
         UIReplayList.instance = _own = Place<UIReplayList>(UIReplayList.Layout().Hidden());
         UIHotClipList.instance = _highlights = Place<UIHotClipList>(UIHotClipList.Layout().Hidden());
     }

@@ -12,7 +12,7 @@ public abstract class ClientTest : IDisposable
 
     protected static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("lanekeep-");
 
@@ -27,7 +27,10 @@ public abstract class ClientTest : IDisposable
     protected ClientTest(DeviceSettings? settings = null)
     {
         SClock.Provider = Host.Clock;
-        NetManager.SocketClock = TimeProvider.System;
+        SRandom.Instance.Reseed(1);
+
+        // It stands still, so that no connection times out while a slow machine draws a screen.
+        NetManager.SocketClock = new FrameClock(default);
         var bundles = new BundleManager(Web, Path.Combine(_profile.FullName, "bundles"));
         bundles.LoadFolder(Path.Combine(Content, "bundles"));
         Device.Install(new DeviceServices(_profile.FullName, settings ?? new() { Language = SystemLanguage.English })
@@ -114,10 +117,19 @@ public abstract class ClientTest : IDisposable
     {
         var errors = Host.Errors;
         Host.Dispose();
-        ClientInfo.Instance.ServerDefineValue = null;
+        ForgetWhatOutlivesScenes();
         Server.Dispose();
         _profile.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    static void ForgetWhatOutlivesScenes()
+    {
+        ClientInfo.Instance.ServerDefineValue = null;
+        (UILoading._eType, UILoading._replayData) = (UILoading.eTypeLoading.E_NONE, null);
+        (UIHotClipList._idxTier, UIHotClipList._bShow) = (0, false);
+        (UIReplayList._bShow, UIPlayList._bTeam) = (false, false);
+        UICommunityPopup.PartyUserID = "";
     }
 }

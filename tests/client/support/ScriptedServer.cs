@@ -15,7 +15,7 @@ public sealed class ScriptedServer : IDisposable
         .Where(type => type.IsAssignableTo(typeof(INetPacket)) && type.GetConstructor([]) is not null)
         .ToDictionary(type => Create(type).GetProtocol());
 
-    readonly SNetSystem _net = new();
+    readonly SNetSystem _net = new(new FrameClock(default));
     long _playSession;
 
     public ScriptedServer()

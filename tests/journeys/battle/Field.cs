@@ -20,7 +20,7 @@ static class Field
     public static void StartTraining(bool isTeamBattle)
     {
         // The same map and the same opponent every time.
-        SCommon.SRandom.Instance.Reseed(1);
+        SRandom.Instance.Reseed(Journey.Seed);
         PlayMgr.instance._b2vs2 = isTeamBattle;
         UIHome.instance!.callbackBtnTrainning();
         Pilot.Current.WaitUntil(() => ClientInfo.Instance.IsGameReady && Views.Count > 0, "the battle");

@@ -12,7 +12,6 @@ public sealed class OnlineBattleJourneys
         Game[] games = [journey.LaunchFighter("Aldric"), journey.LaunchFighter("Grimhold")];
         Array.ForEach(games, game => game.Tap("BtnBattle"));
         Array.ForEach(games, game => game.WaitForBattle());
-        journey.Speed = 2;
 
         foreach (var (game, rival) in new[] { (games[0], games[1]), (games[1], games[0]) })
         {
@@ -34,7 +33,6 @@ public sealed class OnlineBattleJourneys
         games[1].WaitFor("Emoticon/Picture");
         Array.ForEach(games, game => game.Screenshot("duel"));
 
-        journey.Speed = 6;
         Array.ForEach(games, game => game.FightToTheEnd());
         Array.ForEach(games, game => game.WaitForResult());
         string[] verdicts = [.. games.Select(game => game.ResultMusic()).Order()];
@@ -62,7 +60,6 @@ public sealed class OnlineBattleJourneys
         game.Do(() => UIHome.instance!.callbackBtnCreateTeamBattle());
         game.WaitForBattle(BattleScene.Team);
         game.Screenshot("mate-deck");
-        journey.Speed = 5;
         game.Do(() => Commander.Fight(22));
         game.Screenshot("fight");
 

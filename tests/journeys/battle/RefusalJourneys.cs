@@ -14,12 +14,10 @@ public sealed class RefusalJourneys
 
         IsRefused(game, NoticeMessage.NotContract0, () => Pilot.Current.Host.Tap(Commander.TileOf(Gunners)));
 
-        journey.Speed = 4;
         game.Do(() => Commander.Contract(Dwarves));
         IsRefused(game, NoticeMessage.NotBuild, () => Commander.Send(Dwarves, 0, 0));
 
         game.Do(() => Commander.Create(Dwarves));
-        journey.Speed = 1;
 
         // Filling the population and emptying the mana by play would take half the match.
         IsRefused(game, NoticeMessage.InguOver, () =>

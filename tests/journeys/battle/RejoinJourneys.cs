@@ -15,9 +15,7 @@ public sealed class RejoinJourneys
         game.Tap("BtnBattle");
         rival.Tap("BtnBattle");
         game.WaitForBattle();
-        journey.Speed = 5;
         game.Do(FieldASwordsmanAndKeepTwoInStock);
-        journey.Speed = 1;
         OnSeat(seat => seat.Breach(seat.UserIdx, share: 0.3f));
         game.WaitUntil(() => PlayMgr.instance._myTeamHP == 1);
 
@@ -31,11 +29,13 @@ public sealed class RejoinJourneys
         var seen = game.Read(Situation.Now);
         Assert.Equal(("2:1", $"{Dwarves}x2 {Swordsman}x0"), (seen.Score, seen.Cards));
 
-        // The battle goes on meanwhile, so the pictures are compared until they are of the same moment.
+        // Reports reach the two clients a few frames apart, so the pictures are compared until they are of one moment.
         Assert.Contains(Enumerable.Range(0, 100), _ =>
-            game.Read(Situation.Now) is var now
-            && now.Units == rival.Read(Situation.Now).Units
-            && now.Mana == OnSeat(seat => seat.GetMana()));
+        {
+            game.RunFor(0.1f);
+            var now = game.Read(Situation.Now);
+            return now.Units == rival.Read(Situation.Now).Units && now.Mana == OnSeat(seat => seat.GetMana());
+        });
 
         game.Do(() => Commander.Send(Dwarves, 0, 0));
         rival.WaitUntil(() => PlayMgr.instance._listActors.Exists(unit => unit._id == Dwarves));

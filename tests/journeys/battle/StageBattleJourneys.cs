@@ -20,12 +20,12 @@ public sealed class StageBattleJourneys
         game.FightToTheEnd();
         game.WaitForResult();
         game.Screenshot("result");
-        Assert.True(game.ShowsText("CLEARED!"));
-        Assert.True(game.ShowsText("Gold"));
+        Assert.True(game.ShowsMessage("RESULT_CLEAR"));
+        Assert.True(game.ShowsMessage("GOLD", TextSheet.Word));
         Assert.False(game.Shows("Reward_medal"));
 
         game.Tap("BtnStats");
-        game.WaitForText("Dwarves");
+        game.WaitForMessage("UNIT_DWARF", TextSheet.Word);
         game.Screenshot("statistics");
         game.Tap("UserTab_1");
         game.Screenshot("enemy-statistics");
@@ -65,7 +65,7 @@ public sealed class StageBattleJourneys
 
         game.WaitFor("UIResult/ButtonOK", seconds: 300);
         game.Screenshot("result");
-        Assert.True(game.ShowsText("FAILED"));
+        Assert.True(game.ShowsMessage("RESULT_FAIL"));
         Assert.False(game.Shows("MyFlag2"));
 
         game.Tap("BtnStats");

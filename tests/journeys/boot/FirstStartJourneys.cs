@@ -57,7 +57,7 @@ public sealed class FirstStartJourneys
     [Fact]
     public void ThePublishersFailuresAreToldAndRetried()
     {
-        using var journey = new Journey { Speed = 4 };
+        using var journey = new Journey();
         var game = journey.Launch(beforeStart: () =>
         {
             var publisher = (OrvikGame)Device.Publisher;

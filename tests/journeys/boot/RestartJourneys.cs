@@ -11,12 +11,14 @@ public sealed class RestartJourneys
         game.Do(() => Scenes.Add(UILanguage.Layout(), Scenes.Find("Popups")).SetActive(true));
         game.Tap("Language_KO");
         game.Tap("PopupMsg/ButtonOK");
-        game.WaitForText("성문을 여는 중");
+        game.WaitForMessage("BOOT_CONNECTING");
+        Assert.Equal("KO", game.Read(() => Language.Current));
         game.WaitForScene("Lobby");
         Assert.False(game.Shows("PopupMsg"));
 
         game.Restart();
-        game.WaitForText("깃발을 올리는 중");
+        game.WaitForMessage("BOOT_STARTING");
+        Assert.Equal("KO", game.Read(() => Language.Current));
     }
 
     [Fact]

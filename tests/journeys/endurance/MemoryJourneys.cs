@@ -15,7 +15,6 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
     {
         using var journey = new Journey(settings => settings with { MatchSec = MatchSeconds, ComputerSeatAfterSec = 1 });
         var game = journey.LaunchFighter("Aldric");
-        journey.Speed = 20;
 
         List<MemoryUse> uses = [];
         for (int battle = 1; battle <= Battles; battle++)

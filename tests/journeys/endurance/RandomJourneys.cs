@@ -35,7 +35,7 @@ public sealed class RandomJourneys(ITestOutputHelper output)
 
     void Play(int seed)
     {
-        using var journey = new Journey(name: $"Random{seed}") { Speed = 12 };
+        using var journey = new Journey(name: $"Random{seed}");
         var game = Launch(journey, seed);
         var random = new SRandom(seed);
         var seen = new SortedSet<string>(StringComparer.Ordinal);

@@ -80,9 +80,14 @@ public sealed partial class Game
 
     public bool ShowsText(string text) => Read(() => Pilot.ShowsText(text));
 
+    public bool ShowsMessage(string key, string sheet = TextSheet.Static) => ShowsText(Translate(key, sheet));
+
     /// <summary>The text of the first label on or in an object, once that is shown.</summary>
     public string TextOf(string name) =>
         Read(() => Pilot.Current.Await(name).GetComponentInChildren<Label>()?.Text ?? "");
+
+    /// <summary>The text of a key in the client's language.</summary>
+    public string Translate(string key, string sheet = TextSheet.Static) => Read(() => Language.Get(key, sheet));
 
     /// <summary>The middle of a widget, once it is shown.</summary>
     public Vector2 PointOf(string name) => Read(() => Pilot.Current.Await(name).Rect.ScreenCentre);

@@ -1,6 +1,6 @@
 namespace Lanekeep.Journeys;
 
-/// <summary>One player's game, in a process of its own. Left alone for long, it plays on by itself.</summary>
+/// <summary>One player's game, in a process of its own.</summary>
 /// <remarks>
 /// The lambdas that it takes run in that process, on its main thread, between two frames. They get copies of the local
 /// variables that they capture, and give back a copy of their result; both must be plain data.
@@ -49,7 +49,6 @@ public sealed partial class Game : IDisposable
         if (beforeStart is not null)
             Do(beforeStart);
 
-        _journey.ShareOutPace();
         Do(() => Pilot.Current.Begin());
     }
 
@@ -58,7 +57,6 @@ public sealed partial class Game : IDisposable
     {
         Do(() => Pilot.Current.ThrowOnLoggedError());
         Dispose();
-        _journey.ShareOutPace();
     }
 
     /// <summary>Ends the program without giving it a chance to save anything.</summary>
@@ -66,7 +64,6 @@ public sealed partial class Game : IDisposable
     {
         _process?.Kill();
         Dispose();
-        _journey.ShareOutPace();
     }
 
     public void Restart()
@@ -79,6 +76,7 @@ public sealed partial class Game : IDisposable
     {
         _process?.Dispose();
         _process = null;
+        _journey.SharedTime.Report(_setup.Follower, reached: null);
     }
 
     /// <summary>Makes the profile one that has passed the terms screen, and gives its player id.</summary>

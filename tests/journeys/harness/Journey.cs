@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 
 namespace Lanekeep.Journeys;
@@ -9,12 +11,18 @@ namespace Lanekeep.Journeys;
 /// </summary>
 public sealed class Journey : IDisposable
 {
+    /// <summary>Seeds the chance of the server and of every client.</summary>
+    internal const int Seed = 1;
+
+    /// <summary>Clients stand still between calls, for however long a slow machine takes.</summary>
+    const double EndlessSessionSec = 86_400;
+
     readonly string _folder = Directory.CreateTempSubdirectory("lanekeep-journey-").FullName;
     readonly string _screensFolder;
     readonly CultureInfo _culture;
-    readonly SharedTime _sharedTime;
     readonly ServerClock _clock;
     readonly List<Game> _games = [];
+    readonly List<Socket> _keptPorts = [];
 
     static Journey()
     {
@@ -36,13 +44,15 @@ public sealed class Journey : IDisposable
     {
         _culture = CultureInfo.GetCultureInfo(culture);
         _screensFolder = FreshScreensFolder(name);
-        _sharedTime = new SharedTime(TimeFile);
-        _clock = new ServerClock(_sharedTime);
+        SharedTime = new SharedTime(TimeFile);
+        _clock = new ServerClock(SharedTime);
+        var usual = ServerSettings.FromFile() with { SessionTimeoutSec = EndlessSessionSec };
         var options = new ServerOptions(Path.Combine(_folder, "server"))
         {
-            Settings = settings?.Invoke(ServerSettings.FromFile()) ?? ServerSettings.FromFile(),
+            Settings = settings?.Invoke(usual) ?? usual,
             Time = _clock,
-            Seed = 1,
+            Seed = Seed,
+            TickMeasured = _ => ReportServerProgress(),
         };
         Server = Await(() =>
         {
@@ -56,20 +66,7 @@ public sealed class Journey : IDisposable
 
     public DateTimeOffset Now => _clock.GetUtcNow();
 
-    /// <summary>
-    /// How fast both clocks run while a client must keep step with the server, as in an online battle. A lone client
-    /// that awaits nothing from the server runs ahead anyway.
-    /// </summary>
-    public float Speed
-    {
-        get;
-        set
-        {
-            field = value;
-            _clock.SetSpeed(value);
-            ShareOutPace();
-        }
-    } = 1;
+    internal SharedTime SharedTime { get; }
 
     string TimeFile => Path.Combine(_folder, "time");
 
@@ -122,11 +119,12 @@ public sealed class Journey : IDisposable
             read(world.Players.FindByPlayerId(playerId) ?? throw new JourneyException("The player has no account.")));
     }
 
-    /// <summary>Changes a player's account on the server, which pushes the changed values to the client.</summary>
+    /// <summary>Changes a player's account on the server, and waits until the client has heard of it.</summary>
     public void EditAccount(Game game, Action<Player> change)
     {
         string playerId = game.PlayerId;
         Await(() => Server.PrepareAsync(playerId, change));
+        game.Do(() => Pilot.Current.Traffic.Probe());
     }
 
     /// <summary>Cuts one player's connection at the server's end, and waits until the client has noticed.</summary>
@@ -136,10 +134,24 @@ public sealed class Journey : IDisposable
         game.WaitUntil(() => !NetManager.instance.PlaySession.Connected);
     }
 
-    public void StopServer() => Await(Server.StopAsync);
+    /// <summary>Stops the server. Its ports refuse connections, and no other journey can take them meanwhile.</summary>
+    public void StopServer()
+    {
+        Await(Server.StopAsync);
+        SharedTime.Report(SharedTime.Server, reached: null);
+        foreach (int port in (int[])[new Uri(Server.Url).Port, Server.GatePort, Server.Settings.PlayPort])
+        {
+            _keptPorts.Add(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp));
+            _keptPorts[^1].Bind(new IPEndPoint(IPAddress.Loopback, port));
+        }
+    }
 
     /// <summary>Starts the server again from what it had stored, on the same ports.</summary>
-    public void StartServer() => Await(Server.RestartAsync);
+    public void StartServer()
+    {
+        ReleasePorts();
+        Await(Server.RestartAsync);
+    }
 
     public void Dispose()
     {
@@ -151,8 +163,9 @@ public sealed class Journey : IDisposable
         finally
         {
             _games.ForEach(game => game.Dispose());
-            StopServer();
-            _sharedTime.Dispose();
+            Await(Server.StopAsync);
+            ReleasePorts();
+            SharedTime.Dispose();
             Directory.Delete(_folder, recursive: true);
         }
 
@@ -168,13 +181,13 @@ public sealed class Journey : IDisposable
         }
     }
 
-    /// <summary>Clients that play side by side must keep step, so only a lone one may run ahead.</summary>
-    internal void ShareOutPace()
+    void ReleasePorts()
     {
-        var (speed, isAlone) = (Speed, RunningGames.Count() == 1);
-        foreach (var game in RunningGames)
-            game.Do(() => Pilot.Current.SetPace(speed, isAlone));
+        _keptPorts.ForEach(socket => socket.Dispose());
+        _keptPorts.Clear();
     }
+
+    void ReportServerProgress() => SharedTime.Report(SharedTime.Server, SharedTime.Played);
 
     Game NewGame(DeviceSettings? device)
     {
@@ -184,6 +197,7 @@ public sealed class Journey : IDisposable
             ProfileFolder: Path.Combine(_folder, name),
             ScreensFolder: _games.Count == 0 ? _screensFolder : Path.Combine(_screensFolder, name),
             TimeFile,
+            Follower: SharedTime.Server + 1 + _games.Count,
             Server.Url,
             device with { Language = device.Language ?? SystemLanguage.English },
             _culture.Name)));

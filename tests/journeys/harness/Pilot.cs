@@ -9,24 +9,19 @@ public sealed partial class Pilot : IDisposable
     /// <summary>The usual time limit of a wait, in seconds of the game's time.</summary>
     public const float Patience = 60;
 
-    /// <summary>The fastest pace outside battles, where a download may be open without our knowing.</summary>
-    const float MenuPace = 20;
-
     /// <summary>However fast the game runs, a wait gives a busy machine's server this long.</summary>
-    static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(30);
 
     readonly ClientSetup _setup;
     readonly SharedTime _sharedTime;
     readonly TextWriter _log;
-    float _speed = 1;
-    bool _isAlone;
-    bool _isIdle;
     bool _hasBegun;
 
     Pilot(ClientSetup setup, DateTimeOffset now)
     {
         _setup = setup;
         _sharedTime = new SharedTime(setup.TimeFile);
+        _played = _sharedTime.Played;
         Directory.CreateDirectory(setup.ScreensFolder);
         _log = TextWriter.Synchronized(new StreamWriter(setup.LogFile, append: true) { AutoFlush = true });
         Log.Written += (level, message) => _log.WriteLine($"{GameTime.RealNow,8:F2} {level}: {message}");
@@ -34,6 +29,10 @@ public sealed partial class Pilot : IDisposable
         Host = new HeadlessHost(now);
         Host.Stepped += OnStepped;
         SClock.Provider = Host.Clock;
+        SRandom.Instance.Reseed(Journey.Seed);
+
+        // A client stands still between calls, for however long, so its connections must not time out.
+        NetManager.SocketClock = new FrameClock(now);
         ClientStartup.Prepare(new DeviceServices(setup.ProfileFolder, setup.Device));
 
         // The client has just chosen the invariant culture, but nothing in it may depend on that.
@@ -49,11 +48,6 @@ public sealed partial class Pilot : IDisposable
 
     internal static bool IsPlaying =>
         Running is { _hasBegun: true } && !Device.Application.IsQuitRequested && !GameLoop.IsPaused;
-
-    /// <summary>
-    /// A lone client holds still for a moment, so that no short-lived screen passes between two calls.
-    /// </summary>
-    internal TimeSpan PauseAfterCall => TimeSpan.FromSeconds(_isAlone ? 1 : 0);
 
     internal Traffic Traffic { get; } = new();
 
@@ -90,9 +84,8 @@ public sealed partial class Pilot : IDisposable
                 throw new JourneyException($"Waited in vain for {what} ({seconds} s).");
 
             if (isOverdue)
-                Idle();
-            else
-                Host.Step();
+                Thread.Sleep(TimeSpan.FromSeconds(Host.FrameSeconds));
+            Host.Step();
         }
     }
 
@@ -110,16 +103,6 @@ public sealed partial class Pilot : IDisposable
         _hasBegun = true;
     }
 
-    internal void SetPace(float speed, bool isAlone) => (_speed, _isAlone, Host.Pace) = (speed, isAlone, speed);
-
-    /// <summary>Runs a frame in step with the server, as the game does while nobody touches it.</summary>
-    internal void Idle()
-    {
-        (_isIdle, Host.Pace) = (true, _speed);
-        Host.Step();
-        _isIdle = false;
-    }
-
     internal void ThrowOnLoggedError()
     {
         if (Host.Errors is not [_, ..] errors)
@@ -133,24 +116,7 @@ public sealed partial class Pilot : IDisposable
 
     void OnStepped()
     {
-        if (Host.Pace != _speed)
-            _sharedTime.Gained += TimeSpan.FromSeconds(Host.FrameSeconds);
-
-        Host.Pace = ChoosePace();
+        KeepTime();
         SaveNewScene();
-    }
-
-    float ChoosePace()
-    {
-        if (_isIdle || !_isAlone || Traffic.AwaitsAnswer)
-            return _speed;
-
-        var battle = PlayMgr.Existing;
-        return GameMgr.Existing?._eScene switch
-        {
-            GameMgr.eTypeScene.E_GAME when battle is { _bPvE: true } or { _bReplay: true } => 0,
-            GameMgr.eTypeScene.E_LOBBY => Math.Max(MenuPace, _speed),
-            _ => _speed,
-        };
     }
 }

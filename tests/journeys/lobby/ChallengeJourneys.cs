@@ -3,6 +3,7 @@ namespace Lanekeep.Journeys;
 public sealed class ChallengeJourneys
 {
     const int OwnCastle = 0, BossCastle = 1;
+    const string Enter = "CHALLENGE_ENTER", Retry = "CHALLENGE_RETRY";
 
     [Fact]
     public void TheLadderIsWonLostContinuedAndReset()
@@ -13,9 +14,9 @@ public sealed class ChallengeJourneys
         OpenLadder(game);
         game.Screenshot("fresh");
 
-        Choose(game, stage: 1, expecting: "Fight!");
+        Choose(game, stage: 1, expecting: Enter);
         game.WaitForBattle();
-        Assert.True(game.ShowsText("Tollkeeper Brann"));
+        Assert.True(game.ShowsMessage("CHALLENGE_BOSS1", TextSheet.Word));
         Damage(journey, game, OwnCastle, share: 0.5f);
         Topple(journey, game, BossCastle);
         Assert.Equal(gold + 60, game.Gold());
@@ -23,33 +24,33 @@ public sealed class ChallengeJourneys
         Assert.Equal(0.5f, health, tolerance: 0.05f);
         game.Screenshot("won");
 
-        Choose(game, stage: 2, expecting: "Fight!");
+        Choose(game, stage: 2, expecting: Enter);
         Topple(journey, game, OwnCastle);
-        Assert.Equal("Castle health : 0 ", game.TextOf("TxtCastleHP"));
+        Assert.Equal($"{game.Translate("CHALLENGE_HP", TextSheet.Word)} : 0 ", game.TextOf("TxtCastleHP"));
 
-        Choose(game, stage: 2, expecting: "Retry");
+        Choose(game, stage: 2, expecting: Retry);
         Topple(journey, game, OwnCastle);
         Assert.Equal(gems, game.Gems());
 
-        Choose(game, stage: 2, expecting: "Retry");
+        Choose(game, stage: 2, expecting: Retry);
         game.Screenshot("paid-retry");
         game.Tap("PopupChallengeQuestion/ButtonOK");
         game.WaitForBattle();
-        Assert.True(game.ShowsText("Mira the Swift"));
+        Assert.True(game.ShowsMessage("CHALLENGE_BOSS2", TextSheet.Word));
         Topple(journey, game, BossCastle);
         Assert.Equal((2, gems - 20), (Stage(game), game.Gems()));
 
         game.Tap("BtnChallengeReset");
         game.Tap("PopupChallengeQuestion/ButtonOK");
-        game.WaitForText("Reset(0/3)");
+        game.WaitForText($"{game.Translate("CHALLENGE_RESET", TextSheet.Word)}(0/3)");
         game.WaitUntilGone("ScreenLock");
         Assert.Equal((-1, gems - 20), (Stage(game), game.Gems()));
 
-        Choose(game, stage: 1, expecting: "Fight!");
+        Choose(game, stage: 1, expecting: Enter);
         Topple(journey, game, OwnCastle);
         game.Tap("BtnChallengeReset");
         game.Tap("PopupChallengeQuestion/ButtonOK");
-        game.WaitForText("Reset(1/3)");
+        game.WaitForText($"{game.Translate("CHALLENGE_RESET", TextSheet.Word)}(1/3)");
         game.WaitForAnswers();
         Assert.Equal((-1, gems - 20 - 30), (Stage(game), game.Gems()));
     }
@@ -105,7 +106,7 @@ public sealed class ChallengeJourneys
     static void Choose(Game game, int stage, string expecting)
     {
         game.Tap($"BtnChallenge_{stage}/Challenge_State");
-        Assert.Equal(expecting, game.TextOf("BtnStartChallenge"));
+        Assert.Equal(game.Translate(expecting, TextSheet.Word), game.TextOf("BtnStartChallenge"));
         game.Tap("BtnStartChallenge");
     }
 

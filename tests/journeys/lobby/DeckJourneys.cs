@@ -27,13 +27,7 @@ public sealed class DeckJourneys
         UpgradeTheDwarves(game);
 
         game.Tap("ButtonDeck2");
-
-        // The choice of deck gets no answer to wait for.
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            game.RunFor(0.1f);
-            return journey.ReadAccount(game, player => player.Data.DeckIdx) == 2;
-        }, TimeSpan.FromSeconds(30)));
+        Assert.Equal(2, journey.ReadAccount(game, player => player.Data.DeckIdx));
         game.Restart();
         game.WaitForScene("Lobby");
         Assert.Equal(2, game.Read(() => GameMgr.instance._userData.DeckIdx));

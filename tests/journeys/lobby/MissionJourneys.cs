@@ -59,13 +59,13 @@ public sealed class MissionJourneys
         game.Tap("BtnMission");
         game.Screenshot("three-days");
 
-        Assert.Equal("From two days ago", game.TextOf("MissionSet0/Title"));
-        Assert.Equal("Today's missions", game.TextOf("MissionSet2/Title"));
+        Assert.Equal(game.Translate("MISSION_2DAY", TextSheet.Word), game.TextOf("MissionSet0/Title"));
+        Assert.Equal(game.Translate("MISSION_TODAY", TextSheet.Word), game.TextOf("MissionSet2/Title"));
         game.Tap("MissionSet1/BtnClaim");
         Assert.DoesNotContain("C2P_RequestDailyMissionReward", game.SentPackets);
         game.Tap("MissionSet0/BtnClaim");
         game.WaitUntilGone("MissionSet2");
-        Assert.Equal("Yesterday's missions", game.TextOf("MissionSet0/Title"));
+        Assert.Equal(game.Translate("MISSION_1DAY", TextSheet.Word), game.TextOf("MissionSet0/Title"));
     }
 
     static void FinishEveryMission(Player player)

@@ -77,7 +77,6 @@ public sealed class NewPlayerJourneys
 
     static void FightRankedBattle(Journey journey, Game game)
     {
-        journey.Speed = 8;
         Follow(game, step: 308, "BtnBattle");
         game.WaitForBattle();
         game.FightToTheEnd();

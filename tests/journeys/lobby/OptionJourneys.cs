@@ -17,7 +17,7 @@ public sealed class OptionJourneys
         game.Start();
 
         game.Tap("BtnOption");
-        Assert.Equal("Music Off", game.TextOf("BtnMusic"));
+        Assert.Equal(game.Translate("BGM_OFF", TextSheet.Word), game.TextOf("BtnMusic"));
         game.Drag("SliderEffects", game.PointOf("BtnEffects"));
         game.Tap("BtnEffects");
         game.Tap("BtnLanguage");
@@ -31,7 +31,9 @@ public sealed class OptionJourneys
 
         game.Tap("BtnOption");
         game.Screenshot("korean");
-        Assert.Equal(("음악 꺼짐", "효과음 꺼짐"), (game.TextOf("BtnMusic"), game.TextOf("BtnEffects")));
+        Assert.Equal("KO", game.Read(() => Language.Current));
+        Assert.Equal(game.Translate("BGM_OFF", TextSheet.Word), game.TextOf("BtnMusic"));
+        Assert.Equal(game.Translate("FX_OFF", TextSheet.Word), game.TextOf("BtnEffects"));
         Assert.Equal(1, game.Read(() => Pilot.Current.Await("SliderEffects").Require<Slider>().Value));
     }
 
@@ -175,7 +177,7 @@ public sealed class OptionJourneys
         game.Acknowledge("LOGIN_CHECK_FACEBOOK");
         ReopenAfterStartingOver(game);
         game.Screenshot("connected");
-        Assert.Equal("Connected", game.TextOf("BtnProvider1"));
+        Assert.Equal(game.Translate("OPTION_CONNECTED", TextSheet.Word), game.TextOf("BtnProvider1"));
         Assert.False(game.Shows("BtnProvider2"));
 
         game.Tap("BtnProvider1");
@@ -196,7 +198,7 @@ public sealed class OptionJourneys
         game.Press(Key.Escape);
         game.Tap("BtnPlayService");
         game.WaitForText("연결 되었습니다");
-        Assert.Equal("연결됨", game.TextOf("BtnPlayService"));
+        Assert.Equal(game.Translate("OPTION_CONNECTED", TextSheet.Word), game.TextOf("BtnPlayService"));
 
         game.Tap("BtnOrvikLogin");
         ReopenAfterStartingOver(game);

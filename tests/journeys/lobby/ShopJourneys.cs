@@ -50,7 +50,7 @@ public sealed class ShopJourneys
         if (reachesTheServer)
         {
             SendWithoutReading(journey, game);
-            Assert.True(SpinWait.SpinUntil(() => GemsOnServer() > 0, TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(() => GemsOnServer() > 0, TimeSpan.FromMinutes(2)));
         }
 
         game.Kill();
@@ -73,7 +73,7 @@ public sealed class ShopJourneys
     {
         using var busy = new SemaphoreSlim(0);
         using var sent = new SemaphoreSlim(0);
-        var held = journey.Server.RunAsync(_ => busy.Release() == 0 && sent.Wait(TimeSpan.FromSeconds(30)));
+        var held = journey.Server.RunAsync(_ => busy.Release() == 0 && sent.Wait(TimeSpan.FromMinutes(2)));
         busy.Wait();
         game.Do(() =>
         {

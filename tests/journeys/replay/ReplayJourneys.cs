@@ -11,11 +11,9 @@ public sealed class ReplayJourneys
         var game = journey.LaunchVeteran("Aldric", player => player.Data.DailyRewardFinish = true);
         game.Tap("BtnBattle");
         game.WaitForBattle();
-        journey.Speed = 6;
         game.FightToTheEnd();
         var health = CastleHealth(game);
         var verdict = game.ResultMusic();
-        journey.Speed = 1;
         game.WaitForResult();
         game.LeaveResult();
         game.Do(() => AcceptRewards());

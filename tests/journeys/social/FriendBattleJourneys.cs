@@ -11,7 +11,6 @@ public sealed class FriendBattleJourneys
 
         alice.Invite(SocialSteps.Friendly);
         bob.Answer("BtnAccept");
-        journey.Speed = 3;
         foreach (var game in both)
         {
             game.WaitForBattle();
@@ -24,7 +23,6 @@ public sealed class FriendBattleJourneys
             game.LeaveResult();
         }
 
-        journey.Speed = 1;
         bob.Invite(SocialSteps.Party);
         alice.Answer("BtnAccept");
         foreach (var game in both)

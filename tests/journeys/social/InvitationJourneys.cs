@@ -27,7 +27,6 @@ public sealed class InvitationJourneys
         alice.Invite(SocialSteps.Party);
         bob.Tap("InviteBanner");
         bob.Screenshot("answer");
-        journey.Speed = 8;
         bob.HearOf("Alice");
         alice.WaitUntilGone("PopupInviteWaiting");
         Assert.DoesNotContain(nameof(Packet_C2P.C2P_ReportCancelAskParty), alice.SentPackets);

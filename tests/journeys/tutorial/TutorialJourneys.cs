@@ -24,7 +24,7 @@ public sealed class TutorialJourneys
         game.WaitForResult();
         game.Screenshot("result");
 
-        Assert.True(game.ShowsText("CLEARED!"));
+        Assert.True(game.ShowsMessage("RESULT_CLEAR"));
         Assert.Equal("x 1", game.TextOf("Reward_Get/Amount"));
         Assert.Equal(GameMgr.eTypeTutorial.E_OPEN_BOX1, game.Read(() => GameMgr.instance.getTutorialStep()));
         game.LeaveResult();

@@ -35,13 +35,7 @@ public abstract class BattleTest : ServerTest
     protected async Task PassAsync(double seconds)
     {
         for (double left = seconds; left > 0; left--)
-        {
-            Time.Advance(TimeSpan.FromSeconds(Math.Min(left, 1)));
-
-            // The first may slip into a turn of the server's loop that has already looked at the clock.
-            await Server.RunAsync(_ => { });
-            await Server.RunAsync(_ => { });
-        }
+            await SkipAsync(TimeSpan.FromSeconds(Math.Min(left, 1)));
     }
 
     private protected async Task<P2C_ReportMatchSuccess> MeetAsync(params TestClient[] clients)

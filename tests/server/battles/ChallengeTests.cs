@@ -68,7 +68,7 @@ public sealed class ChallengeTests : BattleTest
 
         Assert.Equal(Result.ChallengeResetOverflow, await ResetAsync(MaxCash));
         Assert.Equal(Result.ChallengeImpossible, ann.Outcome(new C2P_RequestChallenge()));
-        Time.Advance(TimeSpan.FromDays(1));
+        await SkipAsync(TimeSpan.FromDays(1));
         Assert.Equal(Result.Success, await ResetAsync(gems: 0));
     }
 }

@@ -180,7 +180,7 @@ public sealed class RankedBattleTests : BattleTest
         Assert.Equal(pages[1].m_ReplayList[0].URL, Assert.Single(Page(5).m_ReplayList).URL);
 
         Server.Configure(settings => settings with { MinHighlights = 0 });
-        Time.Advance(TimeSpan.FromDays(4));
+        await SkipAsync(TimeSpan.FromDays(4));
         Assert.Equal(0, Page(0).m_TotalCount);
         Assert.Empty(Directory.GetFiles(Path.Combine(DataFolder, "replays")));
     }

@@ -15,14 +15,26 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected virtual ServerSettings Settings => new() { Population = 0 };
 
-    public async Task InitializeAsync() => Server = await LocalServer.StartAsync(
-        new ServerOptions(DataFolder) { Settings = Settings, Time = Time, Seed = 7 });
+    public async Task InitializeAsync() => Server = await LocalServer.StartAsync(new ServerOptions(DataFolder)
+    {
+        // Test clients send no heartbeats, and sessions time out in real time.
+        Settings = Settings with { SessionTimeoutSec = 3600 },
+        Time = Time,
+        Seed = 7,
+    });
 
     public async Task DisposeAsync()
     {
         _clients.ForEach(client => client.Dispose());
         await Server.DisposeAsync();
         _folder.Dispose();
+    }
+
+    /// <summary>Puts the clock forward, and waits until the server has caught up with it.</summary>
+    protected Task SkipAsync(TimeSpan time)
+    {
+        Time.Advance(time);
+        return Server.RunAsync(_ => { });
     }
 
     /// <summary>Logs in, and leaves the reports that follow the account in the inbox.</summary>

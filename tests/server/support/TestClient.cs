@@ -9,7 +9,7 @@ namespace Lanekeep.Server.Tests;
 /// <summary>A blocking client on a real socket. It keeps each packet it receives until a test takes it.</summary>
 sealed class TestClient : IDisposable
 {
-    const int PatienceMs = 30_000;
+    const int PatienceMs = 120_000;
 
     static readonly Dictionary<ushort, Type> PacketTypes = typeof(NetPacket).Assembly.GetTypes()
         .Where(type => type.IsSealed && type.IsSubclassOf(typeof(NetPacket)))

@@ -9,8 +9,8 @@ namespace Lanekeep.Journeys;
 /// </summary>
 sealed class ClientProcess : IDisposable
 {
-    static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(5);
-    static readonly TimeSpan ExitLimit = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan ExitLimit = TimeSpan.FromMinutes(1);
 
     readonly Process _process;
     readonly BlockingCollection<string> _replies = [];

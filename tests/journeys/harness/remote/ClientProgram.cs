@@ -5,10 +5,12 @@ using System.Text.Json;
 namespace Lanekeep.Journeys;
 
 /// <summary>
-/// The client's process: it runs the journey's calls between frames, and plays on while there is none.
+/// The client's process: it runs the journey's calls, and between them follows the other clients' frames.
 /// </summary>
 static class ClientProgram
 {
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(3);
+
     static void Main()
     {
         var replies = Console.Out;
@@ -16,19 +18,12 @@ static class ClientProgram
         var calls = new BlockingCollection<string>();
         Lines.Pump(Console.In, calls.Add, calls.CompleteAdding);
 
-        var wait = Timeout.InfiniteTimeSpan;
         while (!calls.IsCompleted)
         {
-            if (calls.TryTake(out string? call, Pilot.IsPlaying ? wait : Timeout.InfiniteTimeSpan))
-            {
+            if (Pilot.Running is { IsBehind: true } pilot)
+                pilot.Follow();
+            else if (calls.TryTake(out string? call, PollInterval))
                 replies.WriteLine(JsonSerializer.Serialize(Run(JsonSerializer.Deserialize<RemoteCall>(call)!)));
-                wait = Pilot.Running?.PauseAfterCall ?? Timeout.InfiniteTimeSpan;
-            }
-            else if (Pilot.IsPlaying)
-            {
-                Pilot.Current.Idle();
-                wait = TimeSpan.Zero;
-            }
         }
 
         Pilot.Running?.Dispose();
@@ -38,9 +33,9 @@ static class ClientProgram
     {
         try
         {
-            object? result = call.Unpack().DynamicInvoke();
-            Pilot.Current.ThrowOnLoggedError();
-            return new RemoteReply(JsonSerializer.SerializeToElement(result, RemoteCall.Format));
+            var result = JsonSerializer.SerializeToElement(call.Unpack().DynamicInvoke(), RemoteCall.Format);
+            Pilot.Current.FinishCall();
+            return new RemoteReply(result);
         }
         catch (Exception exception)
         {

@@ -39,7 +39,9 @@ static class KitSample
     static SceneObject Inputs() =>
         Kit.Row("Inputs", Theme.Gap,
             Kit.Checkbox("Checkbox", null).Set<Toggle>(toggle => toggle.IsOn = true),
-            Kit.Field("Field", null, 400).Set<TextField>(box => box.EndedEdit += text => Log.Info($"Typed {text}")),
+            Kit.Field("Field", null, 400)
+                .Set<TextField>(box => box.FocusChanged += hasFocus => Log.Info($"Focused {hasFocus}"))
+                .Set<TextField>(box => box.EndedEdit += text => Log.Info($"Typed {text}")),
             Kit.IconButton("ButtonSearch", Icons.Search, ButtonLook.Secondary, null),
             Kit.IconButton("ButtonSettings", Icons.Settings, ButtonLook.Quiet, null))
         .At(0, 50);
