@@ -81,7 +81,7 @@ public sealed partial class ReplayInfoControl
         var mark = 0.46f * side;
         var figures = TextStyle.Body.Sized(0.28f * side);
         return Kit.Inset("Slot", side, side,
-            Kit.Image(name, "", side - 6, side - 6).Set<Image>(picture => picture.Fit = ImageFit.Cover).With(
+            Kit.Image(name, "", side - 6, side - 6).Fitted(ImageFit.Cover).With(
                 Kit.Image("Gem", Icons.Mana, mark, mark).Pin(Align.TopLeft, -9, 6)
                     .With(Kit.Label("ManaCount", figures.Sized(0.24f * side), mark, mark)),
                 Kit.Label("UnitCount", figures.Right, side - 8, mark).Pin(Align.BottomRight, -2, -4)));

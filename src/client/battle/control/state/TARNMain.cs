@@ -57,7 +57,7 @@ public sealed class TARNMain : BattleControl
         Registry.UiEventControl?.BottomEventStart(UIEventControl.SlideIn);
     }
 
-    public static void callbackBtnDown() => GameMgr.instance.playSound("SndFXUIButton2");
+    public static void callbackBtnDown() => GameMgr.instance.playSound(ButtonSoundControl.ClickSound);
 
     static void ShowScore()
     {

@@ -43,7 +43,7 @@ public sealed partial class UILogin
             Kit.CloseButton(() => ShowOnly(null)),
             Kit.Column("Fields", 16, fields).Pin(Align.Top, 0, -Theme.PopupHeaderHeight - Theme.Gap),
             buttons)
-        .With(new BackGame());
+        .ClosesOnBack();
 
     static SceneObject PasswordField(string name, TextKey hint) =>
         Kit.Field(name, hint, FieldWidth, TextFieldMode.Password);

@@ -81,6 +81,6 @@ public sealed partial class UIProvision
                 Kit.Box("Scroll", Width, Height, page).With(new ClipRect(), new ScrollView(page.Rect)))
             .Pin(Align.Top, 0, -Theme.PopupHeaderHeight - 12),
             Kit.ButtonRow(Kit.Button("BtnOK", "OK", ButtonLook.Primary, close)))
-        .With(new BackGame()).Hidden();
+        .ClosesOnBack().Hidden();
     }
 }

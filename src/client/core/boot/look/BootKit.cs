@@ -17,7 +17,7 @@ public static class BootKit
     /// <param name="lift">How far the land is raised, to clear a panel at the foot of the screen.</param>
     public static SceneObject TitlePicture(float lift = 0) =>
         Kit.Layer("TitlePicture",
-            Picture("Sky", Screen.Width, 760).Pin(Align.Top).Set<Image>(sky => sky.Fit = ImageFit.Stretch),
+            Picture("Sky", Screen.Width, 760).Pin(Align.Top).Fitted(ImageFit.Stretch),
             Picture("Rays", 1150, 1150).At(0, LogoHeight).With(Ambient.Turn(degreesPerSecond: 5)),
             Cloud(y: 540, width: 200, speed: 7, start: 120),
             Cloud(y: 215, width: 260, speed: 11, start: 820),

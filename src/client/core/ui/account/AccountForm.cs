@@ -21,7 +21,7 @@ static class AccountForm
             Kit.CloseButton(() => popup?.SetActive(false)),
             Kit.Column("Fields", RowGap, fields).Pin(Align.Top, 0, -Theme.PopupHeaderHeight - RowGap),
             Kit.ButtonRow(submit));
-        return popup.With(new BackGame { _order = BackOrder }).Hidden();
+        return popup.ClosesOnBack(BackOrder).Hidden();
     }
 
     public static SceneObject Field(string name, TextKey caption, TextFieldMode mode, out TextField field) =>

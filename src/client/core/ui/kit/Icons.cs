@@ -21,6 +21,7 @@ public static class Icons
     public const string Pattern = "UI/Common/Pattern";
     public const string Play = "UI/Common/Play";
     public const string Plus = "UI/Common/Plus";
+    public const string Pointer = "UI/Lobby/Pointer";
     public const string Search = "UI/Common/Search";
     public const string Settings = "UI/Common/Settings";
     public const string Shield = "UI/Common/Shield";

@@ -7,6 +7,13 @@ public static partial class Kit
     /// <summary>Makes any object a button that sinks and sounds when pressed.</summary>
     public static SceneObject OnClick(this SceneObject node, Action? onClick) => node.Acts(new Button(), onClick);
 
+    /// <summary>An area behind its later siblings that takes taps without sinking like a button.</summary>
+    public static SceneObject TapArea(this SceneObject node, Action? onTap)
+    {
+        node.AddComponent<Button>().Clicked += onTap;
+        return node;
+    }
+
     /// <summary>Gives a button a press sound of its own in place of the usual click; null silences the press.</summary>
     public static SceneObject Sounding(this SceneObject button, Action? playSound)
     {
@@ -29,6 +36,23 @@ public static partial class Kit
         Button(name, look, onClick,
             Image("Icon", icon, 46, 46).Pin(Align.Left, 16, 2),
             Label("Text", TextStyle.Heading, 0, 0).Stretch(62, 0, 16, ButtonLip).Bind(out price));
+
+    /// <summary>A caption above a price button's face.</summary>
+    public static SceneObject CaptionedPriceButton(
+        string name, TextKey caption, string icon, ButtonLook look, Action onClick, out Label price) =>
+        Button(name, look, onClick,
+                Text(caption, TextStyle.Body.Sized(24), 230, 30).At(0, 27),
+                Image("Icon", icon, 42, 42).At(-66, -13),
+                Label("Price", TextStyle.Heading, 130, 42).At(22, -13).Bind(out price))
+            .Size(260, 108);
+
+    /// <summary>A button with a picture before its caption, <paramref name="inset"/> from its left edge.</summary>
+    public static SceneObject ToolButton(
+        string name, string icon, TextKey caption, ButtonLook look, Action? onClick,
+        float iconSize = 50, float inset = 14, float fontSize = 26) =>
+        Button(name, look, onClick,
+            Image("Icon", icon, iconSize, iconSize).Pin(Align.Left, inset, 2),
+            Text(caption, TextStyle.Body.Sized(fontSize), 0, 0).Stretch(inset + iconSize + 2, 0, inset - 2, ButtonLip));
 
     /// <summary>A square button with a picture.</summary>
     public static SceneObject IconButton(string name, string icon, ButtonLook look, Action? onClick, float size = 76) =>

@@ -13,8 +13,7 @@ public static partial class Kit
     /// <summary>Gives a popup the button "BtnBg", which is everything beside its frame.</summary>
     public static SceneObject OnBackdropClick(this SceneObject popup, Action? onClick)
     {
-        var backdrop = Layer("BtnBg");
-        backdrop.AddComponent<Button>().Clicked += onClick;
+        var backdrop = Layer("BtnBg").TapArea(onClick);
         backdrop.SetParent(popup);
         backdrop.SiblingIndex = 0;
         return popup;

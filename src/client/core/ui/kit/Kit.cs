@@ -41,6 +41,12 @@ public static partial class Kit
     public static SceneObject Image(string name, Sprite? sprite, float width, float height) =>
         Box(name, width, height).With(new Image { Sprite = sprite });
 
+    /// <summary>Chooses how the object's picture fills its rectangle.</summary>
+    public static SceneObject Fitted(this SceneObject node, ImageFit fit) => node.Set<Image>(image => image.Fit = fit);
+
+    /// <summary>Drains the colour of the object's picture.</summary>
+    public static SceneObject Greyed(this SceneObject node) => node.Set<Image>(image => image.Material = Theme.Greyed);
+
     /// <summary>A label that the code fills in.</summary>
     public static SceneObject Label(string name, TextStyle style, float width, float height, string text = "") =>
         Box(name, width, height).With(new Label

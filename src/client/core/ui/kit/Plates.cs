@@ -5,8 +5,6 @@ public static class Plates
 {
     const float Round = 999;
 
-    static readonly Color SoftShadow = Color.Black.WithAlpha(0.35f);
-
     /// <summary>Square and white, to be tinted.</summary>
     public static readonly Plate Flat = new(Color.White);
 
@@ -24,7 +22,7 @@ public static class Plates
         Outline = Theme.Ink,
         OutlineWidth = 4,
         Rim = Color.White.WithAlpha(0.2f),
-        Halo = SoftShadow,
+        Halo = Theme.Shadow,
         HaloBlur = 6,
         HaloDrop = 6,
     };
@@ -50,7 +48,7 @@ public static class Plates
     };
 
     /// <summary>Behind a passing message. Its pale rim sets it off from dark panels and bright fields alike.</summary>
-    public static readonly Plate Toast = new(Color.Hex(0x12162F), Color.Hex(0x1D2348))
+    public static readonly Plate Toast = new(Track.Top, Track.Bottom)
     {
         Radius = 22,
         Outline = Theme.SoftText,
@@ -120,7 +118,7 @@ public static class Plates
         OutlineWidth = 3,
         Lip = 5,
         Gloss = 0.3f,
-        Halo = SoftShadow,
+        Halo = Theme.Shadow,
         HaloBlur = 2,
         HaloDrop = 4,
     };

@@ -15,6 +15,7 @@ public static class Theme
     public static readonly Color Night = Color.Hex(0x1B2145);
     public static readonly Color Dim = Color.Hex(0x080A1C).WithAlpha(0.74f);
 
+    public static readonly Color Shadow = Color.Black.WithAlpha(0.35f);
     public static readonly Color Text = Color.White;
     public static readonly Color SoftText = Color.Hex(0xBAC6F7);
     public static readonly Color Gold = Color.Hex(0xFFD66B);

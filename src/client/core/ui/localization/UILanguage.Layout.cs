@@ -14,7 +14,8 @@ public sealed partial class UILanguage
                 Kit.CloseButton(() => window.SetActive(false)),
                 Kit.Inset("List", 540, 780, Kit.ScrollGrid("View", 530, 770, default, out window._rtContents))
                     .Pin(Align.Bottom, 0, Theme.Gap))
-            .With(window, new BackGame { _order = BackOrder })
+            .With(window)
+            .ClosesOnBack(BackOrder)
             .Hidden();
     }
 }

@@ -24,9 +24,9 @@ public sealed partial class UIBonusBox
     SceneObject Chest(int index) =>
         Kit.Box($"Chest{index}", ChestSide, ChestSide,
                 Kit.Image("Still", ChestPicture, ChestSide, ChestSide).Bind(out _imgBonusChest[index])
-                    .Set<Image>(chest => chest.Material = Theme.Greyed),
+                    .Greyed(),
                 Kit.Layer("Ready", Kit.Image("Hopping", ChestPicture, ChestSide, ChestSide))
-                    .With(_aniChestcomplete[index] = Animator.OnShow(CollectionKit.Hop(ReadyState, "Hopping")))
+                    .With(_aniChestcomplete[index] = Animator.OnShow(LobbyKit.Hop(ReadyState, "Hopping")))
                     .Hidden())
             .Pin(Align.Left, 4 + index * ChestPitch, 4);
 }

@@ -39,6 +39,6 @@ public sealed partial class UIBox
                 Kit.Image("ButtonHelp", Icons.Info, 46, 46).At(76, 58).OnClick(box.callbackBtnHelp)
                     .Bind(out box._goHelp).Hidden())
             .OnClick(box.callbackBtnClick)
-            .With(box, box._anim = new Animator(CollectionKit.Hop(ReadyState, "Chest")));
+            .With(box, box._anim = new Animator(LobbyKit.Hop(ReadyState, "Chest")));
     }
 }

@@ -30,10 +30,10 @@ public sealed partial class UIBoxInfo
                 Kit.ButtonRow(
                     Kit.Button("ButtonThrowAway", "CHEST_GIVEUP", ButtonLook.Danger, popup.callbackBtnThrowAway)
                         .Size(260, 108).Bind(out popup._goBtnThrowAway).Hidden(),
-                    CollectionKit.CaptionedPriceButton("ButtonUnlock", "CHEST_START_UNLOCK", Icons.Clock,
+                    Kit.CaptionedPriceButton("ButtonUnlock", "CHEST_START_UNLOCK", Icons.Clock,
                         ButtonLook.Primary, popup.callbackBtnUnlock, out popup._txtUnlockTime)
                         .Bind(out popup._goBtnStartUnlock),
-                    CollectionKit.CaptionedPriceButton("ButtonOpenNow", "CHEST_OPEN_NOW", Icons.Gem,
+                    Kit.CaptionedPriceButton("ButtonOpenNow", "CHEST_OPEN_NOW", Icons.Gem,
                         ButtonLook.Positive, popup.callbackBtnOpenNow, out popup._txtCost)
                         .Bind(out popup._goBtnUnlockNow).Hidden()))
             .OnBackdropClick(popup.hide).ClosesOnBack(20).With(popup);

@@ -13,7 +13,7 @@ public sealed partial class UIBoxOpenResult
     {
         var popup = new UIBoxOpenResult();
         var layout = Kit.Layer("BoxOpenResult",
-            CollectionKit.Stage("Background").TapArea(popup.callbackBtnClose).Bind(out popup._btnBGOK),
+            LobbyKit.Stage("Background").TapArea(popup.callbackBtnClose).Bind(out popup._btnBGOK),
             Kit.Image("StillChest", "", 300, 300).At(0, ChestY).Bind(out popup._imgBox),
             popup.OpeningChest(),
             Jackpot().Bind(out popup._aniJackPot),
@@ -36,7 +36,7 @@ public sealed partial class UIBoxOpenResult
                 Kit.Box("Chest", ChestSide, ChestSide, pieces).At(0, ChestY + 20),
                 Effect.Create("CoinShower").Named("Coins").At(0, ChestY),
                 Effect.Create("Burst").Named("Burst").At(0, ChestY),
-                CollectionKit.Banner(Kit.Label("Name", TextStyle.Heading, 0, 0).Bind(out _txtName))
+                LobbyKit.Banner(Kit.Label("Name", TextStyle.Heading, 0, 0).Bind(out _txtName))
                     .Scaled(1.2f).At(0, 556),
                 Kit.Row("Goods", 40,
                         Kit.Counter("Gold", Icons.Gold, 160, out _txtCoin),

@@ -23,7 +23,7 @@ public sealed partial class ListDeck
         Action[] taps = [row.callbackBtnUnit1, row.callbackBtnUnit2, row.callbackBtnUnit3];
         var cards = taps.Select((tap, slot) =>
             UIUnitIcon.Slot($"Slot{slot}", out row._imgUnits[slot]).At(FirstCardX + slot * CardPitch, 0).OnClick(tap));
-        return Kit.ListRow("Group", CollectionKit.PageWidth, Height,
+        return Kit.ListRow("Group", LobbyKit.PageWidth, Height,
                 Kit.Layer("Cards", [row.Arrows().Bind(out row._goArrows), .. cards]).Bind(out row._rtCards),
                 row.Plot().Pin(Align.Left, 8))
             .With(row);

@@ -4,7 +4,6 @@ namespace Lanekeep.Client;
 public sealed partial class ListDeck : Component
 {
     const int UnitsPerGroup = 3;
-    const string ClickSound = "SndFXUIButton2";
 
     /// <summary>The deck line, or the place in the collection; -1 in the swap panel.</summary>
     public int _idx;
@@ -99,7 +98,7 @@ public sealed partial class ListDeck : Component
 
     public void callbackBtnUse()
     {
-        GameMgr.instance.playSound(ClickSound);
+        GameMgr.instance.playSound(ButtonSoundControl.ClickSound);
         hideOptionBtns();
         if (_arrUnitId.Any(unitId => new UnitCard(unitId).IsOwned))
             Deck?.readyToChange(_id);
@@ -109,7 +108,7 @@ public sealed partial class ListDeck : Component
 
     public void callbackBtnInfo()
     {
-        GameMgr.instance.playSound(ClickSound);
+        GameMgr.instance.playSound(ButtonSoundControl.ClickSound);
         UIBuildingInfo.instance.OrNull()?.show(_id);
         hideOptionBtns();
     }

@@ -9,14 +9,14 @@ public sealed partial class UIDeck
     public static SceneObject Layout()
     {
         var deck = new UIDeck();
-        var page = CollectionKit.ScrollingPage("Deck", out deck._rtContent).Bind(out deck._scrollrect);
+        var page = LobbyKit.ScrollingPage("Deck", out deck._rtContent).Bind(out deck._scrollrect);
         deck._scrollrect.Object.With(new UIDeckScrollEvent());
         deck._rtContent.Object.With(
             Kit.Layer("Background").TapArea(deck.callbackBtnBg),
             deck.Header().Pin(Align.Top),
             Kit.Box("Selected", 0, 0).Pin(Align.Top, 0, -HeaderHeight).Bind(out deck._rtSelected),
-            CollectionKit.Heading("DECK_COLLECTION").Pin(Align.Top, 0, -CollectionTop),
-            Kit.Text("DECK_COLLECTION_HINT", TextStyle.Caption, CollectionKit.PageWidth, 30)
+            LobbyKit.Heading("DECK_COLLECTION").Pin(Align.Top, 0, -CollectionTop),
+            Kit.Text("DECK_COLLECTION_HINT", TextStyle.Caption, LobbyKit.PageWidth, 30)
                 .Pin(Align.Top, 0, -CollectionTop - 78),
             Kit.Box("Collection", 0, 0).Pin(Align.Top, 0, -CollectionTop - CollectionHeaderHeight)
                 .Bind(out deck._rtCollection));
@@ -31,7 +31,7 @@ public sealed partial class UIDeck
     }
 
     SceneObject Header() =>
-        Kit.Box("Header", CollectionKit.PageWidth, HeaderHeight,
+        Kit.Box("Header", LobbyKit.PageWidth, HeaderHeight,
             Kit.Text("DECK_TITLE", TextStyle.Heading.Left, 190, 50).Pin(Align.Left, 4, 2),
             Kit.Row("Decks", 8, Enumerable.Range(0, CDefine.MaxDeck).Select(DeckButton)).At(56, 0),
             Kit.IconButton("ButtonGuide", "UI/Deck/Guide", ButtonLook.Secondary, ShowGuide, 68).Pin(Align.Right));

@@ -76,7 +76,7 @@ public sealed partial class UIPopupMission
 
     static SceneObject Explanation() =>
         Kit.Box("Explanation", RowWidth, 156,
-                Kit.Image("Guide", "UI/Tutorial/Guide_1", 166, 156).Pin(Align.BottomLeft, 4),
+                Kit.Image("Guide", GuideKit.Portrait(GuideMood.Points), 166, 156).Pin(Align.BottomLeft, 4),
                 Kit.Text("MISSION_EXPLANATION", TextStyle.Paragraph.Sized(24).Left, 430, 130).Pin(Align.Right, -8))
             .Pin(Align.Bottom, 0, 3);
 }

@@ -18,7 +18,7 @@ public sealed partial class UINews
 
     static SceneObject Banner() =>
         Kit.Image("Banner", LobbyPlates.Busy, 644, 176).With(
-            Kit.Image("Guide", "UI/Tutorial/Guide_3", 180, 170).Pin(Align.BottomLeft, 14, 8),
+            Kit.Image("Guide", GuideKit.Portrait(GuideMood.Cheers), 180, 170).Pin(Align.BottomLeft, 14, 8),
             Kit.Text("NEWS_HEADLINE", TextStyle.Title.In(Theme.Gold), 420, 54).At(96, 36),
             Kit.Text("NEWS_INVITATION", TextStyle.Paragraph.Sized(24), 420, 66).At(96, -28));
 }

@@ -57,9 +57,7 @@ public sealed partial class UIOption
     }
 
     static SceneObject Tile(string name, string icon, TextKey caption, Action onClick, float width = 205) =>
-        Kit.Button(name, ButtonLook.Quiet, onClick,
-                Kit.Image("Icon", icon, 48, 48).Pin(Align.Left, 12, 2),
-                Kit.Text(caption, TextStyle.Body.Sized(23), 0, 0).Stretch(62, 0, 10, 5))
+        Kit.ToolButton(name, icon, caption, ButtonLook.Quiet, onClick, iconSize: 48, inset: 12, fontSize: 23)
             .Size(width, RowHeight - 2);
 
     SceneObject Settings() =>

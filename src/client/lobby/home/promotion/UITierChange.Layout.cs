@@ -30,7 +30,7 @@ public sealed partial class UITierChange
             .At(0, 90);
 
     static SceneObject GreyRibbon(TextKey title) =>
-        LobbyKit.Ribbon(title).Set<Image>(ribbon => ribbon.Material = Theme.Greyed);
+        LobbyKit.Ribbon(title).Greyed();
 
     static SceneObject Verdict(string name, SceneObject ribbon, TextKey remark) =>
         Kit.Box(name, 0, 0,

@@ -35,7 +35,7 @@ static class LobbyPlates
         Rim = Color.White.WithAlpha(0.3f),
         Lip = 5,
         Gloss = 0.1f,
-        Halo = Color.Black.WithAlpha(0.35f),
+        Halo = Theme.Shadow,
         HaloBlur = 3,
         HaloDrop = 4,
     };

@@ -35,7 +35,7 @@ public sealed partial class UILobby
         Kit.Page("NicknamePopup",
                 Kit.Image("Landscape", "UI/Background/Waiting", 1160, 1280),
                 Kit.Panel("Frame", 620, 440,
-                        Kit.Image("Guide", "UI/Tutorial/Guide_3", 320, 300).Pin(Align.Top, 0, 296),
+                        Kit.Image("Guide", GuideKit.Portrait(GuideMood.Cheers), 320, 300).Pin(Align.Top, 0, 296),
                         Kit.Title("NICKNAME_TITLE"),
                         Kit.Text("NICKNAME_QUESTION", TextStyle.Paragraph.Sized(28), 560, 80).At(0, 82),
                         Kit.Field("InputNickname", "NICKNAME_HINT", 500).At(0, -4).Bind(out _inputNickName),

@@ -64,7 +64,7 @@ public sealed partial class UILobby : Component
 
     public void callbackBtnDown() => Game.playSound("SndFXUIButton1");
 
-    public void callbackBtnDownSnd2() => Game.playSound("SndFXUIButton2");
+    public void callbackBtnDownSnd2() => Game.playSound(ButtonSoundControl.ClickSound);
 
     public void callbackBtnDownSnd4() => Game.playSound("SndFXUIButton4");
 

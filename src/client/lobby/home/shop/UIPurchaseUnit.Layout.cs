@@ -19,10 +19,10 @@ public sealed partial class UIPurchaseUnit
                 Kit.Counter("Left", Icons.Cards, 130, out popup._txtRemainCnt).Scaled(1.25f).At(146, -6),
                 Kit.Text("SHOP_CARDS_HINT", TextStyle.Caption.Wrapped, 560, 60).At(0, -126),
                 Kit.ButtonRow(
-                    CollectionKit.CaptionedPriceButton("ButtonBuyOne", "SHOP_BUY_ONE", Icons.Gold, ButtonLook.Positive,
+                    Kit.CaptionedPriceButton("ButtonBuyOne", "SHOP_BUY_ONE", Icons.Gold, ButtonLook.Positive,
                             popup.callbackBtnBuyOne, out popup._txtPriceOne)
                         .Bind(out popup._imgBtnBuyOne),
-                    CollectionKit.CaptionedPriceButton("ButtonBuyAll", "SHOP_BUY_ALL", Icons.Gold, ButtonLook.Primary,
+                    Kit.CaptionedPriceButton("ButtonBuyAll", "SHOP_BUY_ALL", Icons.Gold, ButtonLook.Primary,
                             popup.callbackBtnBuyAll, out popup._txtPriceRemain)
                         .Bind(out popup._imgBtnBuyAll)
                         .With(Kit.Badge("Count").Size(48, 44).Bind(out popup._txtPurchaseRemainCnt))),

@@ -18,10 +18,10 @@ public sealed class UIPurchasedMonthlyTicket : Component
             .Scale("Picture", (0, 0), (0.5f, 1, Ease.OutBack)).Turn("Picture", (0, -200), (0.5f, 0))
             .Show("Confetti", 0.35f).PopIn("Heading", 0.2f).PopIn("Benefits", 0.5f)
             .Fade("ButtonOK", (0.8f, 0), (1, 1)));
-        return CollectionKit.Stage("PurchasedTicket")
+        return LobbyKit.Stage("PurchasedTicket")
             .With(
                 Effect.Create("Rays").At(0, TicketY),
-                CollectionKit.Heading("SHOP_TICKET_THANKS").Scaled(1.25f).At(0, 480),
+                LobbyKit.Heading("SHOP_TICKET_THANKS").Scaled(1.25f).At(0, 480),
                 Kit.Image("Picture", "UI/Shop/Ticket", 440, 320).At(0, TicketY),
                 Benefits().Scaled(1.35f).At(0, -190),
                 Effect.Create("Confetti").Named("Confetti").At(0, TicketY),

@@ -10,7 +10,7 @@ public sealed partial class UIShop
     public static SceneObject Layout()
     {
         var shop = new UIShop();
-        var page = CollectionKit.ScrollingPage("Shop", out shop._rtContent);
+        var page = LobbyKit.ScrollingPage("Shop", out shop._rtContent);
         var sections = Kit.Column("Sections", SectionGap,
             Section("SHOP_CARDS", shop.CardTools(), shop.Cards()),
             Section("SHOP_CHESTS", shop.Chests()),
@@ -26,14 +26,14 @@ public sealed partial class UIShop
     }
 
     static SceneObject Section(TextKey title, params IEnumerable<SceneObject> rows) =>
-        Kit.Column(title.Key, 8, [CollectionKit.Heading(title), .. rows, Kit.Box("Gap", 0, 4)]);
+        Kit.Column(title.Key, 8, [LobbyKit.Heading(title), .. rows, Kit.Box("Gap", 0, 4)]);
 
     static SceneObject TileRows(int count, Func<int, SceneObject> tile) =>
         Kit.Column("Tiles", TileGap,
             Enumerable.Range(0, count).Chunk(TilesPerRow).Select(row => Kit.Row("Row", TileGap, row.Select(tile))));
 
     SceneObject CardTools() =>
-        Kit.Box("Tools", CollectionKit.PageWidth, 64,
+        Kit.Box("Tools", LobbyKit.PageWidth, 64,
             Kit.Image("ButtonHelp", Icons.Info, 52, 52).Pin(Align.Left, 2).OnClick(callbackBtnHelp),
             Kit.Label("Timer", TextStyle.Body.Sized(24).In(Theme.SoftText).Left, 420, 40).Pin(Align.Left, 66)
                 .Bind(out _txtRefreshTime),
@@ -101,7 +101,7 @@ public sealed partial class UIShop
     static SceneObject PackPicture(string path) => Kit.Image("Picture", path, 180, 144).At(0, 18);
 
     SceneObject TicketBanner() =>
-        Kit.Image("Ticket", Plates.Header, CollectionKit.PageWidth, 310).With(
+        Kit.Image("Ticket", Plates.Header, LobbyKit.PageWidth, 310).With(
             Kit.Image("Picture", "UI/Shop/Ticket", 230, 170).At(-210, 56).Bobbing(8, 2.2f),
             Effect.Create("Sparkle").At(-210, 56),
             UIPurchasedMonthlyTicket.Benefits().At(124, 44),
@@ -112,8 +112,8 @@ public sealed partial class UIShop
                 .Size(220, 76).At(-210, -98));
 
     SceneObject CancelRow() =>
-        Kit.Box("CancelOffer", CollectionKit.PageWidth, CancelRowHeight - SectionGap,
-                Kit.Inset("Well", CollectionKit.PageWidth, 250,
+        Kit.Box("CancelOffer", LobbyKit.PageWidth, CancelRowHeight - SectionGap,
+                Kit.Inset("Well", LobbyKit.PageWidth, 250,
                     Kit.Text("SHOP_WITHDRAWAL_NOTE", TextStyle.Paragraph.In(Theme.SoftText), 620, 100).At(0, 54),
                     Kit.Button("ButtonCancelOffer", "SHOP_WITHDRAWAL", ButtonLook.Quiet, callbackBtnCancelOffer)
                         .Size(340, 80).At(0, -58)))

@@ -9,8 +9,8 @@ public sealed partial class UISpecialOffer
     static SceneObject Layout()
     {
         var offer = new UISpecialOffer();
-        return Kit.Box("SpecialOffer", CollectionKit.PageWidth, Height,
-                Kit.Image("Banner", Plates.Card(4), CollectionKit.PageWidth, Height - 18).Pin(Align.Bottom).With(
+        return Kit.Box("SpecialOffer", LobbyKit.PageWidth, Height,
+                Kit.Image("Banner", Plates.Card(4), LobbyKit.PageWidth, Height - 18).Pin(Align.Bottom).With(
                     Effect.Create("Rays").At(-196, 6).Scaled(0.44f),
                     Kit.Image("Chest", "", 270, 230).At(-196, 14).Bind(out offer._imgBox),
                     Kit.Label("Title", TextStyle.Title, 370, 54).At(132, 108).Bind(out offer._txtTitle),

@@ -51,7 +51,7 @@ public sealed partial class UIStageInfoPopup
     SceneObject UnitSlot(int number)
     {
         var slot = Kit.Image($"Unit{number}", Plates.Card(1), 72, 88).Bind(out Image frame).With(
-            Kit.Image("Portrait", "", 0, 0).Stretch(4).Set<Image>(image => image.Fit = ImageFit.Cover)
+            Kit.Image("Portrait", "", 0, 0).Stretch(4).Fitted(ImageFit.Cover)
                 .Bind(out Image portrait));
         _unitInfoList.Add(new UnitImageInfo(portrait, frame));
         return slot;

@@ -22,7 +22,7 @@ public sealed partial class UIStageList
         [
             .. Enumerable.Range(0, Pages).Select(Page),
             .. Enumerable.Range(0, Pages * stops.Length).Select(index => Node(index, stops)),
-            Kit.Image("NextStage", "UI/Lobby/Pointer", 72, 72).Pivot(Align.Bottom)
+            Kit.Image("NextStage", Icons.Pointer, 72, 72).Pivot(Align.Bottom)
                 .With(map._nowStage = new ArrowTween()),
         ]);
         return view;

@@ -27,7 +27,7 @@ public sealed partial class UIHome
 
     static SceneObject Scenery() =>
         Kit.Layer("Scenery",
-            Kit.Image("Sky", "UI/Lobby/Sky", 0, 0).Stretch().Set<Image>(sky => sky.Fit = ImageFit.Cover),
+            Kit.Image("Sky", "UI/Lobby/Sky", 0, 0).Stretch().Fitted(ImageFit.Cover),
             Effect.Create("Rays").At(0, 190).Scaled(1.7f).Tinted(Color.White.WithAlpha(0.5f)),
             Cloud(-190, 330, width: 170, period: 23),
             Cloud(150, 270, width: 130, period: 17),
@@ -111,10 +111,7 @@ public sealed partial class UIHome
             MinorBattle("BtnMatch2vs2Friend", Icons.Shield, "HOME_PARTY", callbackBtnCratePartyBattle));
 
     static SceneObject MinorBattle(string name, string icon, TextKey caption, Action onClick) =>
-        Kit.Button(name, ButtonLook.Quiet, onClick,
-                Kit.Image("Icon", icon, 48, 48).Pin(Align.Left, 14, 2),
-                Kit.Text(caption, TextStyle.Body, 0, 0).Stretch(64, 0, 12, 5))
-            .Size(220, 70);
+        Kit.ToolButton(name, icon, caption, ButtonLook.Quiet, onClick, iconSize: 48).Size(220, 70);
 
     SceneObject ChestPanel() =>
         Kit.Image("BtnBox", LobbyPlates.Idle, Screen.Width - 2 * Margin, 116).Bind(out _imgChestBg)

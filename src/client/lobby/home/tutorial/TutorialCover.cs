@@ -15,7 +15,7 @@ sealed class TutorialCover : Renderer
     {
         var hole = Kit.Box(name, 0, 0);
         return hole
-            .With(new TutorialCover { Color = Theme.Dim.WithAlpha(0.42f) })
+            .With(new TutorialCover { Color = GuideKit.Shade })
             .With(
                 Kit.Layer("Gate").Stretch(-Reach).With(new Blocker { Hole = hole.Rect }),
                 Kit.Image("Rim", Plates.Selection, 0, 0).Stretch(-2))

@@ -20,11 +20,11 @@ public sealed partial class TutorialLobby
         switch (_idx - ChestLesson)
         {
             case OpenList:
-                Say(ChestWonText, IsFirstLesson ? null : Pointing);
+                Say(ChestWonText, IsFirstLesson ? null : GuideMood.Points);
                 Spotlight(eTypeTutorialPos.E_CHEST_OPEN, showCover);
                 break;
             case ChooseChest:
-                Say(ChestWonText, Pointing);
+                Say(ChestWonText, GuideMood.Points);
                 Spotlight(eTypeTutorialPos.E_CHEST1, showCover);
                 break;
             case StartUnlocking:
@@ -53,7 +53,7 @@ public sealed partial class TutorialLobby
                 Explain("TUTORIAL_First_Lobby_6");
                 break;
             case StartSecondBattle when IsFirstLesson:
-                Instruct("TUTORIAL_First_Lobby_7", Cheering);
+                Instruct("TUTORIAL_First_Lobby_7", GuideMood.Cheers);
                 Spotlight(eTypeTutorialPos.E_1VS1_BATTLE, showCover4);
                 Game.setTutorialStep(eTypeTutorial.E_BATTLE2);
                 break;

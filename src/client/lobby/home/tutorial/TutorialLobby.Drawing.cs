@@ -2,9 +2,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class TutorialLobby
 {
-    // The guide's poses.
-    const int Talking = 0, Pointing = 1, Cheering = 3, Poses = 4;
-
     // In world units.
     const float ArrowLift = 0.4f, ArrowBob = 0.2f;
 
@@ -13,8 +10,7 @@ public sealed partial class TutorialLobby
     /// <summary>The controls that steps have pointed at. Some are only made when their screen is first shown.</summary>
     readonly UiRect?[] _rtTutorialPos = new UiRect?[Enum.GetValues<eTypeTutorialPos>().Length];
 
-    readonly Sprite?[] _sprChar =
-        [.. Enumerable.Range(0, Poses).Select(pose => Resources.LoadSprite($"UI/Tutorial/Guide_{pose}"))];
+    readonly Sprite?[] _sprChar = [.. Enum.GetValues<GuideMood>().Select(GuideKit.Portrait)];
 
     Label _txtTutorial = null!;
     Image _imgArrow = null!, _imgChar = null!;
@@ -49,7 +45,7 @@ public sealed partial class TutorialLobby
     {
         _txtTutorial.Text = Game._bDebugMode ? $"{text} [{_idx}]" : text;
         _goNpc.SetActive(true);
-        _goNpc.Require<Animator>().Play(SpeakState);
+        _goNpc.Require<Animator>().Play(GuideKit.SpeakState);
     }
 
     public void hideNpc() => _goNpc.SetActive(false);
@@ -145,15 +141,15 @@ public sealed partial class TutorialLobby
 
     /// <param name="key">The key of what the guide says.</param>
     /// <param name="pose">Her new pose, or null to keep the last.</param>
-    void Say(string key, int? pose = null)
+    void Say(string key, GuideMood? pose = null)
     {
         if (pose is not null)
-            _imgChar.Sprite = _sprChar[pose.Value];
+            _imgChar.Sprite = _sprChar[(int)pose];
         showNpc(Language.Get(key));
     }
 
     /// <summary>Says something that the player only has to read.</summary>
-    void Explain(string key, int? pose = null)
+    void Explain(string key, GuideMood? pose = null)
     {
         StandAside();
         _goNpc.At(0, LowNpcY);
@@ -162,7 +158,7 @@ public sealed partial class TutorialLobby
     }
 
     /// <summary>Says something that the player has to do.</summary>
-    void Instruct(string key, int? pose = null)
+    void Instruct(string key, GuideMood? pose = null)
     {
         nextBtnEnabled(false);
         Say(key, pose);

@@ -2,7 +2,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class TutorialLobby
 {
-    const string SpeakState = "Speak";
     const float HighNpcY = 150, LowNpcY = -390;
 
     public static SceneObject Layout()
@@ -15,7 +14,7 @@ public sealed partial class TutorialLobby
                 TutorialCover.Layout("Cover4").Bind(out overlay._goCover4),
                 TutorialCover.Layout("Cover5").Bind(out overlay._goCover5),
                 overlay.Npc().At(0, LowNpcY).Hidden().Bind(out overlay._goNpc),
-                Kit.Image("Arrow", "UI/Lobby/Pointer", 96, 96).Pivot(Align.Bottom).Hidden().Bind(out overlay._imgArrow),
+                Kit.Image("Arrow", Icons.Pointer, 96, 96).Pivot(Align.Bottom).Hidden().Bind(out overlay._imgArrow),
                 overlay.NextButton().Hidden().Bind(out overlay._goBtnNext))
             .StaysOnBack()
             .With(overlay)
@@ -56,10 +55,8 @@ public sealed partial class TutorialLobby
             .With(
                 GuideKit.Speech(27, Align.Left, out _txtTutorial).Stretch(222, 24, 22, 18),
                 GuideKit.NameTag().Pin(Align.TopLeft, 218, 24),
-                Kit.Image("Portrait", _sprChar[Talking], 256, 240).At(-240, 38).Bind(out _imgChar))
-            .With(new Animator(new Clip(SpeakState, 0.25f)
-                .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
-                .Fade("Words", (0, 0), (0.2f, 1))));
+                Kit.Image("Portrait", GuideKit.Portrait(GuideMood.Talks), 256, 240).At(-240, 38).Bind(out _imgChar))
+            .With(new Animator(GuideKit.Speak()));
 
     // The whole screen takes the tap, so that the player cannot wander off while the guide talks.
     SceneObject NextButton() =>

@@ -12,11 +12,11 @@ public sealed partial class TutorialLobby
         switch (_idx)
         {
             case Upgrade:
-                Say("TUTORIAL_Second_Lobby_5", Talking);
+                Say("TUTORIAL_Second_Lobby_5", GuideMood.Talks);
                 Spotlight(eTypeTutorialPos.E_UNIT, showCover);
                 break;
             case ExplainDeck:
-                Explain("TUTORIAL_Unit_0", Pointing);
+                Explain("TUTORIAL_Unit_0", GuideMood.Points);
                 break;
             case ExplainLevels:
                 Say("TUTORIAL_Unit_1");
@@ -33,7 +33,7 @@ public sealed partial class TutorialLobby
                 Game.setTutorialStep(eTypeTutorial.E_FINISH);
                 break;
             case UpgradeDone:
-                Explain("TUTORIAL_Unit_5", Cheering);
+                Explain("TUTORIAL_Unit_5", GuideMood.Cheers);
                 break;
             case GoHome:
                 Instruct("TUTORIAL_Unit_6");
@@ -41,7 +41,7 @@ public sealed partial class TutorialLobby
                 break;
             case StartRankedBattle:
                 ReportFinish();
-                Instruct("TUTORIAL_Unit_7", Talking);
+                Instruct("TUTORIAL_Unit_7", GuideMood.Talks);
                 Spotlight(eTypeTutorialPos.E_1VS1_BATTLE, showCover4);
                 break;
             case Leave:

@@ -14,7 +14,7 @@ public sealed partial class UIUnitInfo
                 Kit.ButtonRow(
                     Kit.Button("ButtonLevels", "UNIT_ALL_LEVELS", ButtonLook.Secondary, popup.callbackBtnMoreInfo)
                         .Size(260, 108),
-                    CollectionKit.CaptionedPriceButton("ButtonUpgrade", "UNIT_UPGRADE", Icons.Gold, ButtonLook.Positive,
+                    Kit.CaptionedPriceButton("ButtonUpgrade", "UNIT_UPGRADE", Icons.Gold, ButtonLook.Positive,
                         popup.callbackBtnUpgrade, out popup._txtUpgradeCost).Bind(out popup._imgUpgradeBtn),
                     Kit.Inset("NoUpgrade", 260, 108,
                             Kit.Label("Text", TextStyle.Caption.Wrapped, 0, 0).Stretch(14).Bind(out popup._txtNoUpgrade))

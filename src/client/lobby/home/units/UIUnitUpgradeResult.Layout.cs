@@ -11,10 +11,10 @@ public sealed partial class UIUnitUpgradeResult
             Enumerable.Range(0, UnitStats.GrowingCount)
                 .Select(index => StatSlot.Layout($"Stat{index}", new Vector2(420, 80), Plates.Row)));
         popup._statSlots = [.. stats.GetComponentsInChildren<StatSlot>()];
-        return CollectionKit.Stage("UpgradeResult")
+        return LobbyKit.Stage("UpgradeResult")
             .With(
                 Effect.Create("Rays").Named("Rays").At(0, FigureY),
-                CollectionKit.Banner(Kit.Label("Name", TextStyle.Heading, 0, 0).Bind(out popup._txtName))
+                LobbyKit.Banner(Kit.Label("Name", TextStyle.Heading, 0, 0).Bind(out popup._txtName))
                     .Scaled(1.25f).At(0, 530),
                 Kit.Image("Figure", "", 400, 400).At(0, FigureY).Bind(out popup._imgIcon),
                 Effect.Create("Burst").Named("Burst").At(0, FigureY),

@@ -48,7 +48,7 @@ public sealed partial class UICommunity
     SceneObject FriendsPanel() =>
         Panel("Friends",
             Well(_listFriendInfo, UILobby.TabHeight - TabsHeight - ToolsHeight - 8,
-                    SocialKit.EmptyNote("txtFriendNoList", "UI/Tutorial/Guide_1", "FRIEND_NONE"))
+                    SocialKit.EmptyNote("txtFriendNoList", GuideMood.Points, "FRIEND_NONE"))
                 .Pin(Align.Top),
             Kit.Row("Tools", 10,
                     Tool(ButtonList.BtnFriendRecommendShow, SocialKit.AddFriendIcon, "COMMUNITY_SUGGEST",
@@ -66,20 +66,20 @@ public sealed partial class UICommunity
         Panel("Trades",
             UIItemTrade.OwnPanel(WellWidth, callbackRequestTrade, out TradeInfo._userTradeInfo).Pin(Align.Top),
             Well(TradeInfo._listFriendTradeInfo, TradeInfo.Rows.DefaultHeight,
-                    SocialKit.EmptyNote("txtTradeNoList", "UI/Tutorial/Guide_3", "TRADE_NONE"))
+                    SocialKit.EmptyNote("txtTradeNoList", GuideMood.Cheers, "TRADE_NONE"))
                 .Pin(Align.Bottom, 0, Margin));
 
     SceneObject RequestsPanel() =>
         Panel("Requests",
             Kit.Text(TextKey.Sentence("FRIEND_REQUEST_HINT"), TextStyle.Caption, WellWidth, 40).Pin(Align.Top),
             Well(_listRequestInfo, PlayerRows.DefaultHeight,
-                    SocialKit.EmptyNote("txtRequestNoList", "UI/Tutorial/Guide_0", "FRIEND_REQUEST_NONE"))
+                    SocialKit.EmptyNote("txtRequestNoList", GuideMood.Talks, "FRIEND_REQUEST_NONE"))
                 .Pin(Align.Bottom, 0, Margin),
             IdleTool(ButtonList.BtnAllReject));
 
     SceneObject Tool(ButtonList button, string icon, string caption, ButtonLook look, Action onClick) =>
         _arrBtnList[(int)button] =
-            SocialKit.Tool($"{button}", icon, TextKey.Word(caption), look, onClick).Size(TabWidth, 76);
+            Kit.ToolButton($"{button}", icon, TextKey.Word(caption), look, onClick).Size(TabWidth, 76);
 
     /// <summary>A tool that has no action, and so no picture either.</summary>
     SceneObject IdleTool(ButtonList button) => _arrBtnList[(int)button] = Kit.Box($"{button}", 0, 0);

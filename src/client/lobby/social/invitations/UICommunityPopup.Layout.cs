@@ -21,7 +21,7 @@ public sealed partial class UICommunityPopup
 
     static SceneObject Scenery(float width, float height, out Image fighters) =>
         Kit.Inset("Scenery", width, height,
-            Kit.Image("Meadow", "UI/Social/Meadow", 0, 0).Stretch(3).Set<Image>(image => image.Fit = ImageFit.Stretch),
+            Kit.Image("Meadow", "UI/Social/Meadow", 0, 0).Stretch(3).Fitted(ImageFit.Stretch),
             Kit.Image("Fighters", "", width, height).Bind(out fighters).Bobbing(4, 1.6f));
 
     static SceneObject Tip(string name, string sentence) =>
@@ -52,7 +52,7 @@ public sealed partial class UICommunityPopup
             Kit.Title(TextKey.Word("FRIEND_RECOMMEND_TITLE")),
             Kit.Inset("Well", 648, 812, SuggestedRows.Layout(RecommendInfo.Width, 804)).Pin(Align.Top, 0, -100),
             Kit.ButtonRow(
-                SocialKit.Tool("BtnRefreshRecommend", "UI/Social/Refresh", TextKey.Word("FRIEND_RECOMMEND_MORE"),
+                Kit.ToolButton("BtnRefreshRecommend", "UI/Social/Refresh", TextKey.Word("FRIEND_RECOMMEND_MORE"),
                     ButtonLook.Secondary, btnEventRefreshRecommend).Size(300, 84)),
             Kit.CloseButton(btnEventCloseFriendRecommend, "BtnClose")));
 
@@ -68,7 +68,7 @@ public sealed partial class UICommunityPopup
 
     SceneObject FriendRows()
     {
-        var nobody = SocialKit.EmptyNote("Nobody", "UI/Tutorial/Guide_2", "FRIEND_NONE_ONLINE");
+        var nobody = SocialKit.EmptyNote("Nobody", GuideMood.Alarmed, "FRIEND_NONE_ONLINE");
         return Kit.Inset("Well", 656, 502, _listFriend2vs2List.Layout(Friend2vs2List.Width, 494, nobody), nobody);
     }
 

@@ -76,7 +76,7 @@ public sealed class ListOrvikFriend(PXOrvikProfile _orvikProfile) : Component
         Kit.ListRow(_uuid, Size.X, Size.Y,
                 Kit.Image("Thumbnail", SocialKit.AvatarIcon, 92, 92).At(0, 54).Bind(out _imgThumbnail),
                 Kit.Label("TextName", TextStyle.Body, 184, 36, PlayerName.Plain(_orvikProfile.nickname)).At(0, -14),
-                SocialKit.Tool("BtnInviteFriend", Icons.Mail, TextKey.Word("INVITATION_SEND"), ButtonLook.Primary,
+                Kit.ToolButton("BtnInviteFriend", Icons.Mail, TextKey.Word("INVITATION_SEND"), ButtonLook.Primary,
                     callbackBtnInvite).Size(180, 62).At(0, -68).Bind(out _btnInvite).Bind(out _imgBtnInvite))
             .With(this);
 }

@@ -34,19 +34,13 @@ static class SocialKit
         Kit.Image("ImgLevel", Icons.Exp, 52, 52)
             .With(Kit.Label("TextLevel", TextStyle.Body.Sized(21), 34, 30).Bind(out level));
 
-    /// <summary>A button with a picture before its caption.</summary>
-    public static SceneObject Tool(string name, string icon, TextKey caption, ButtonLook look, Action? onClick) =>
-        Kit.Button(name, look, onClick,
-            Kit.Image("Icon", icon, 50, 50).Pin(Align.Left, 14, 2),
-            Kit.Text(caption, TextStyle.Body, 0, 0).Stretch(68, 0, 14, 5));
-
     /// <summary>A faint slot where a row or a card may come.</summary>
     public static SceneObject Vacancy(float width, float height) =>
         Kit.Image("Vacancy", Plates.Rounded, width, height).Tinted(Theme.SoftText.WithAlpha(0.07f));
 
-    /// <summary>What a list shows in place of rows: a picture over a sentence.</summary>
-    public static SceneObject EmptyNote(string name, string picture, string sentence) =>
+    /// <summary>What a list shows in place of rows: the guide over a sentence.</summary>
+    public static SceneObject EmptyNote(string name, GuideMood mood, string sentence) =>
         Kit.Column(name, 8,
-            Kit.Image("Picture", picture, 280, 260).Bobbing(8, 2.4f),
+            Kit.Image("Picture", GuideKit.Portrait(mood), 280, 260).Bobbing(8, 2.4f),
             Kit.Text(TextKey.Sentence(sentence), TextStyle.Paragraph.In(Theme.SoftText), 540, 76));
 }

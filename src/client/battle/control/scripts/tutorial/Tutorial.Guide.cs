@@ -57,7 +57,7 @@ public sealed partial class Tutorial
     void Say(Label label, string key)
     {
         label.Text = TextOf(key);
-        label.Object.GetComponentInParents<Animator>()?.Play(SpeakClip);
+        label.Object.GetComponentInParents<Animator>()?.Play(GuideKit.SpeakState);
     }
 
     void showGuide()

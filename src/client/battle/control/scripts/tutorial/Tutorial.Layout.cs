@@ -2,9 +2,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class Tutorial
 {
-    const string SpeakClip = "Speak";
-    const string ArrowPicture = "UI/Lobby/Pointer";
-
     /// <summary>The guide's places: just above the deck, above the spell's arrow, and at the top.</summary>
     const float GuideLowY = -120, GuideMiddleY = -42, GuideHighY = 452;
 
@@ -19,8 +16,8 @@ public sealed partial class Tutorial
         var director = new Tutorial
         {
             _gate = new Blocker(),
-            _goCoverPos = new Spotlight { Color = Theme.Dim.WithAlpha(0.42f) },
-            _sprChar = [.. Enum.GetValues<GuideMood>().Select(Portrait)],
+            _goCoverPos = new Spotlight { Color = GuideKit.Shade },
+            _sprChar = [.. Enum.GetValues<GuideMood>().Select(GuideKit.Portrait)],
         };
 
         return Kit.Layer("Tutorial",
@@ -36,23 +33,19 @@ public sealed partial class Tutorial
                     .Bind(out director._goFocusTop3),
                 Kit.Image("Spot", Plates.Selection, 132, 132).Bind(out director._imgSpot),
                 Kit.Image("Finger", "UI/Game/Finger", 96, 96).Bind(out director._imgFinger),
-                Kit.Image("Arrow", ArrowPicture, 104, 104).Pivot(Align.Bottom).Hidden().Bind(out director._imgArrow),
+                Kit.Image("Arrow", Icons.Pointer, 104, 104).Pivot(Align.Bottom).Hidden().Bind(out director._imgArrow),
                 director.NextButton(),
                 Kit.CloseButton(director.callbackBtnExit, "ButtonExitTutorial").Pin(Align.TopLeft, 8, -69)
                     .Bind(out director._goBtnExit))
             .With(director);
     }
 
-    static Sprite? Portrait(GuideMood mood) => Resources.LoadSprite($"UI/Tutorial/Guide_{(int)mood}");
-
     /// <summary>Some steps all but stop the time, so whatever moves here goes by the real one.</summary>
     static Animator InRealTime(Clip clip) => new(clip) { DefaultState = clip.Name, RealTime = true };
 
     /// <summary>A sheet of parchment, which gives a little start whenever its words change.</summary>
     static SceneObject Bubble(string name, float width, float height, params IEnumerable<SceneObject> content) =>
-        Kit.Image(name, GuideKit.Parchment, width, height).With(content).With(InRealTime(new Clip(SpeakClip, 0.25f)
-            .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
-            .Fade("Words", (0, 0), (0.2f, 1))));
+        Kit.Image(name, GuideKit.Parchment, width, height).With(content).With(InRealTime(GuideKit.Speak()));
 
     static SceneObject DisplayPanel(string name, out Label words) =>
         Bubble(name, 660, 190, GuideKit.Speech(28, Align.Centre, out words).Stretch(26)).At(0, 405).Hidden();
@@ -84,7 +77,7 @@ public sealed partial class Tutorial
 
     SceneObject OpeningPanel() =>
         Kit.Box("Opening", 0, 0,
-                Kit.Image("Guide", Portrait(GuideMood.Talks), 384, 360).At(-170, 262).Bobbing(-6, 2.4f),
+                Kit.Image("Guide", GuideKit.Portrait(GuideMood.Talks), 384, 360).At(-170, 262).Bobbing(-6, 2.4f),
                 Bubble("Bubble", 684, 230,
                     GuideKit.Speech(32, Align.Centre, out _txt1).Stretch(34, 28, 34, 26),
                     GuideKit.NameTag().Pin(Align.TopRight, -30, 22)))
@@ -106,13 +99,13 @@ public sealed partial class Tutorial
 
     SceneObject HintStrip() =>
         Bubble("Hint", 696, 104,
-                Kit.Image("Portrait", Portrait(GuideMood.Points), 112, 105).Pin(Align.BottomLeft, 10, 8),
+                Kit.Image("Portrait", GuideKit.Portrait(GuideMood.Points), 112, 105).Pin(Align.BottomLeft, 10, 8),
                 GuideKit.Speech(25, Align.Left, out _txtHint).Stretch(130, 10, 20, 14))
             .Hidden()
             .Bind(out _goHint);
 
     SceneObject DisplayArrow() =>
-        Kit.Image("Pointer", ArrowPicture, 76, 76).At(0, DisplayArrowY).Turned(180).Bind(out _displayArrow);
+        Kit.Image("Pointer", Icons.Pointer, 76, 76).At(0, DisplayArrowY).Turned(180).Bind(out _displayArrow);
 
     /// <summary>It lies over the deck's empty fourth line: over a lane, a tap on it would place a unit too.</summary>
     SceneObject NextButton() =>

@@ -1,7 +1,7 @@
 namespace Lanekeep.Client;
 
 /// <summary>The guide's portraits, by their numbers.</summary>
-enum GuideMood
+public enum GuideMood
 {
     Talks,
     Points,
