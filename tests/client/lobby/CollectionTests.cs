@@ -39,7 +39,7 @@ public sealed class CollectionTests : LobbySceneTest
     public void EveryUnitCanBeDescribedUnownedAndAtItsTopLevel()
     {
         EnterLobby();
-        foreach (int id in DBGroupInfo_BaseTable.instance.GetRowList().SelectMany(UnitCard.IdsOf))
+        foreach (int id in DBGroupInfo_BaseTable.instance.GetRowList().SelectMany(DeckUnits.Of))
         {
             Account.UnitList = [];
             UIUnitInfo.instance!.show(id);

@@ -41,8 +41,7 @@ sealed partial class ReplayTab(Func<SceneObject> buildRow)
 
     public void Clear()
     {
-        _rows.ForEach(row => row.Object.DestroyNow());
-        _rows.Clear();
+        _rows.DestroyAll();
         _rctContent.AnchoredPosition = _rctContent.AnchoredPosition with { Y = 0 };
         _goEmpty.SetActive(false);
     }

@@ -28,7 +28,7 @@ sealed class UnitInfoControl
             return;
         }
 
-        _frame?.Sprite = Plates.Card(DBHeroStat_BaseTable.instance.getTable(unitID)?.Grade ?? 1);
+        _frame?.Sprite = CardArt.GroundOf(unitID);
         _unit.Sprite = ClientInfo.Instance.CardControl?.GetCardImage(unitID);
         _unitMana.Text = $"{cost.CreMana}";
         _unitCount.Text = $"x {count}";

@@ -8,8 +8,6 @@ namespace Lanekeep.Client;
 /// </summary>
 public sealed class CardControl : BattleControl
 {
-    const string PictureFolder = "UI/Game/";
-
     /// <summary>The colour of a tile's create mark while its card can create, and while it cannot.</summary>
     public Color[] buildbuttonstate = [Color.Hex(0x5FE04A), Color.Hex(0x757B98)];
 
@@ -29,13 +27,13 @@ public sealed class CardControl : BattleControl
     public CardControlInfo? TileOf(int unitid) => _tiles.GetValueOrDefault(unitid);
 
     /// <summary>The portrait of any unit, in the deck or not; null if there is no such unit.</summary>
-    public Sprite? GetCardImage(int unitid) => Picture(DBHeroStat_InfoTable.instance.GetAt(unitid)?.IconName);
+    public Sprite? GetCardImage(int unitid) => CardArt.Portrait(DBHeroStat_InfoTable.instance.GetAt(unitid)?.IconName);
 
     /// <summary>The dark portrait of one of this panel's cards; null for any other unit.</summary>
     public Sprite? GetShadowCardImage(int unitid) =>
         CardInfoManager?.Find(unitid) is null
             ? null
-            : Picture(DBHeroStat_InfoTable.instance.GetAt(unitid)?.DarkIconName);
+            : CardArt.Portrait(DBHeroStat_InfoTable.instance.GetAt(unitid)?.DarkIconName);
 
     public void LoadCardImage()
     {
@@ -126,8 +124,6 @@ public sealed class CardControl : BattleControl
 
     /// <summary>Says why the server has refused to create a unit.</summary>
     public void showBuildError(ushort result) => ShowRefusal((Result)result, NoticeMessage.NotManaBuild);
-
-    static Sprite? Picture(string? name) => Resources.LoadSprite(PictureFolder + name);
 
     static void ShowRefusal(Result result, NoticeMessage shortOfMana)
     {

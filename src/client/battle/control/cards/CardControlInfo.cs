@@ -23,7 +23,7 @@ public sealed partial class CardControlInfo : Component
     {
         _unitID = Drag.CardIndex = card.UnitID;
         _picture.Sprite = picture;
-        _ground.Sprite = Plates.Card(DBHeroStat_BaseTable.instance.getTable(card.UnitID)?.Grade ?? 1);
+        _ground.Sprite = CardArt.GroundOf(card.UnitID);
         _notOwned.SetActive(!card.IsOwned);
         _name.Text = DeckUnits.NameOf(card.UnitID);
         ShowCost(card.Manainfo.ContractMana);

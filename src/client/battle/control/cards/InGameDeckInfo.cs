@@ -15,5 +15,5 @@ public sealed record InGameDeckInfo(
             groupId, group?.BuildingName ?? "", group?.EmblemIcon ?? "", DeckUnits.OfGroup(groupId));
     }
 
-    public Sprite? Emblem => Resources.LoadSprite("UI/Deck/" + _deckIconName);
+    public Sprite? Emblem => CardArt.GroupPicture(_deckIconName);
 }

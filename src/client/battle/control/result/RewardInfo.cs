@@ -45,7 +45,7 @@ public sealed record RewardInfo(AssetType _rewardType, int _rewardValue, int _id
 
     static DBGroupInfo_BaseTable.Row? BuildingOf(CAssetData[] units) =>
         DBGroupInfo_BaseTable.instance.GetRowList()
-            .Find(building => DeckUnits.OfGroup(building.Index).Take(units.Length).SequenceEqual(units.Select(IdOf)));
+            .Find(building => DeckUnits.Of(building).Take(units.Length).SequenceEqual(units.Select(IdOf)));
 
     static int IdOf(CAssetData asset) => int.TryParse(asset.ID, CultureInfo.InvariantCulture, out var id) ? id : -1;
 }

@@ -80,7 +80,7 @@ public sealed partial class UIResult
     static void PresentCards(SceneObject item, RewardInfo cards)
     {
         var picture = cards._userDeck
-            ? Resources.LoadSprite("UI/Deck/" + DBGroupInfo_BaseTable.instance.getTable(cards._id)?.BuildingIcon)
+            ? CardArt.GroupPicture(DBGroupInfo_BaseTable.instance.getTable(cards._id)?.BuildingIcon)
             : Registry.CardControl?.GetCardImage(cards._id);
         Fill(item, ResultParts.Cards, picture, $"X {cards._rewardValue}", "CARD");
         Play(item, ResultParts.Cards);

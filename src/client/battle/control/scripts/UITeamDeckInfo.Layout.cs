@@ -25,11 +25,4 @@ public sealed partial class UITeamDeckInfo
             .With(new Group { TakesTouches = false }, new Animator(clip), popup)
             .Hidden();
     }
-
-    [Registrar]
-    static void RegisterLevelFrames()
-    {
-        for (var grade = 1; grade <= HighestGrade; grade++)
-            Resources.Register<Sprite>(LevelFramePath + grade, Plates.Card(grade));
-    }
 }

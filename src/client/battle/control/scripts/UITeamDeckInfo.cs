@@ -7,8 +7,6 @@ public sealed partial class UITeamDeckInfo : BattleControl
 {
     public const string ObjectName = "EventMyTeamDeckInfo";
 
-    const string LevelFramePath = "UI/Deck/LevelBox";
-    const int HighestGrade = 4;
     const string ShowState = "Show";
 
     public Label _txtNickname = null!;
@@ -17,9 +15,7 @@ public sealed partial class UITeamDeckInfo : BattleControl
 
     /// <summary>The frame behind a unit's level, in the colour of its grade; null for a unit without a level.</summary>
     public static Sprite? setLevel(int unitid, int level) =>
-        level > 0 && DBHeroStat_BaseTable.instance.getTable(unitid)?.Grade is >= 1 and <= HighestGrade and var grade
-            ? Resources.LoadSprite(LevelFramePath + grade)
-            : null;
+        level > 0 && DBHeroStat_BaseTable.instance.getTable(unitid) is { } unit ? CardArt.LevelBox(unit.Grade) : null;
 
     public void show()
     {

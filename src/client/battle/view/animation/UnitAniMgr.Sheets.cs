@@ -45,10 +45,7 @@ public sealed partial class UnitAniMgr
     {
         foreach (int group in PlayMgr.instance._listMatchData.SelectMany(user => user.DeckData.GroupList))
         {
-            if (group < 0 || DBGroupInfo_BaseTable.instance.getTable(group) is not { } line)
-                continue;
-
-            foreach (var (place, unit) in (SJson.JsonToObject<List<int>>(line.Group) ?? []).Index())
+            foreach (var (place, unit) in DeckUnits.OfGroup(group).Index())
             {
                 if (GameMgr.instance.getUnitLevel(unit) > 0 && (place == 0 || isLargeImage(unit)))
                     SpritesOfUnit(unit)?.ForEach(sprite => sprite.Preload());

@@ -78,8 +78,7 @@ public sealed partial class UIStartChallenge : Component
 
     void ShowDeck(CDeckData? deck)
     {
-        _listBattleDeck.ForEach(row => row.Object.DestroyNow());
-        _listBattleDeck.Clear();
+        _listBattleDeck.DestroyAll();
         foreach (var (position, groupID) in (deck?.GroupList ?? []).Index())
         {
             var row = ListDeck.create(ListDeck.Template, _rtDeckRoot.Object);

@@ -33,8 +33,7 @@ public sealed partial class UIBoxList : Component
     {
         // The list may have been closed, or may be redrawn, while a chest was still in the air.
         StopArrival();
-        _listBoxes.ForEach(box => box.Object.DestroyNow());
-        _listBoxes.Clear();
+        _listBoxes.DestroyAll();
         for (int slot = 0; slot < _arrImgBox.Length; slot++)
             FillSlot(slot, Game._userData.GachaList.ElementAtOrDefault(slot));
 

@@ -37,8 +37,7 @@ public sealed partial class UIBoxOpenResult : Component
         _txtName.Text = UIBox.NameOf(chestId);
         InitAniImage(chestId);
 
-        _listUnit.ForEach(card => card.Object.DestroyNow());
-        _listUnit.Clear();
+        _listUnit.DestroyAll();
         SetActive(true);
         assets.ForEach(Add);
         foreach (var (index, slot) in _imgSlots.Index())

@@ -60,7 +60,7 @@ public sealed partial class ListDeck : Component
 
         var group = id < 0 ? null : DBGroupInfo_BaseTable.instance.getTable(id);
         ShowBuilding(group);
-        _arrUnitId = group is null ? [] : UnitCard.IdsOf(group);
+        _arrUnitId = group is null ? [] : DeckUnits.Of(group);
         _rtCards.Object.At(0, simple || group is null ? 0 : RoomForCountBars);
         Array.ForEach(_imgUnits, slot => slot.Color = Color.White);
         UnitIcon = [.. _imgUnits.Zip(_arrUnitId, (slot, unitId) => CreateCard(slot, unitId, simple, unitList))];
@@ -180,8 +180,8 @@ public sealed partial class ListDeck : Component
     void ShowBuilding(DBGroupInfo_BaseTable.Row? group)
     {
         _txtName.Text = group is null ? "" : Texts.Word(group.BuildingName);
-        _imgBuilding.Sprite = Resources.LoadSprite($"UI/Deck/{group?.BuildingIcon ?? "EmptyPlot"}");
-        _imgEmblem.Sprite = group is null ? null : Resources.LoadSprite($"UI/Deck/{group.EmblemIcon}");
+        _imgBuilding.Sprite = CardArt.GroupPicture(group?.BuildingIcon ?? "EmptyPlot");
+        _imgEmblem.Sprite = group is null ? null : CardArt.GroupPicture(group.EmblemIcon);
         _goArrows.SetActive(group is not null);
     }
 

@@ -71,11 +71,7 @@ public sealed partial class UIPopupMission : Component
             row.show(achievement.ID, achievement.Count, achievement.Confirmed);
     }
 
-    public void clearItem()
-    {
-        _listItemAchievement.ForEach(row => row.Object.DestroyNow());
-        _listItemAchievement.Clear();
-    }
+    public void clearItem() => _listItemAchievement.DestroyAll();
 
     public void callbackAchievementReward(int index) => NetManager.instance.C2P_RequestAchievementReward(index);
 

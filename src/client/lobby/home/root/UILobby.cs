@@ -112,8 +112,8 @@ public sealed partial class UILobby : Component
     {
         foreach (var group in DBGroupInfo_BaseTable.instance.GetRowList())
         {
-            BackgroundDecoder.Request(Resources.LoadSprite($"UI/Deck/{group.BuildingIcon}"));
-            foreach (var unit in UnitCard.IdsOf(group).Select(id => new UnitCard(id)))
+            BackgroundDecoder.Request(CardArt.GroupPicture(group.BuildingIcon));
+            foreach (var unit in DeckUnits.Of(group).Select(id => new UnitCard(id)))
                 BackgroundDecoder.Request(unit.IsOwned ? unit.Portrait : unit.DarkPortrait);
         }
 

@@ -23,8 +23,7 @@ public sealed partial class UIShop
     /// <summary>Lays out the day's cards, and deals them in if the player has not seen them yet.</summary>
     public void createUnitList()
     {
-        _listUnit.ForEach(card => card.Object.DestroyNow());
-        _listUnit.Clear();
+        _listUnit.DestroyAll();
 
         bool changed = false;
         foreach (var (slot, unit, _) in CardOffer)

@@ -198,9 +198,5 @@ public sealed partial class UIShop : Component
         _listSpecialOffer.Add(offer);
     }
 
-    void DestroyOffers()
-    {
-        _listSpecialOffer.ForEach(offer => offer.Object.DestroyNow());
-        _listSpecialOffer.Clear();
-    }
+    void DestroyOffers() => _listSpecialOffer.DestroyAll();
 }

@@ -62,15 +62,15 @@ public sealed partial class UIStageInfoPopup : Component
     public int GetDeckIndex(int rewardtype)
     {
         var units = _dicReward[rewardtype].Take(UnitsInGroup).Select(reward => reward.ID);
-        return DBGroupInfo_BaseTable.instance.GetRowList().ToList()
-            .FindIndex(group => SJson.JsonToObject<int[]>(group.Group).Take(UnitsInGroup).SequenceEqual(units));
+        return DBGroupInfo_BaseTable.instance.GetRowList()
+            .FindIndex(group => DeckUnits.Of(group).Take(UnitsInGroup).SequenceEqual(units));
     }
 
     public Sprite? GetDeciIcon(int deckid) =>
-        Resources.LoadSprite("UI/Deck/" + DBGroupInfo_BaseTable.instance.getTable(deckid)?.BuildingIcon);
+        CardArt.GroupPicture(DBGroupInfo_BaseTable.instance.getTable(deckid)?.BuildingIcon);
 
     public Sprite? GetUnitIcon(int unitid) =>
-        Resources.LoadSprite("UI/Game/" + DBHeroStat_InfoTable.instance.getTable(unitid)?.IconName);
+        CardArt.Portrait(DBHeroStat_InfoTable.instance.getTable(unitid)?.IconName);
 
     /// <summary>Asks for the stage. The loading scene shows until the server's answer starts it.</summary>
     public void StageStart()
@@ -111,7 +111,7 @@ public sealed partial class UIStageInfoPopup : Component
         foreach (var (slot, unit) in _unitInfoList.Zip(units))
         {
             slot._imgUnit.Sprite = GetUnitIcon(unit);
-            slot._imgFrame.Sprite = Plates.Card(DBHeroStat_BaseTable.instance.getTable(unit)?.Grade ?? 1);
+            slot._imgFrame.Sprite = CardArt.GroundOf(unit);
         }
     }
 

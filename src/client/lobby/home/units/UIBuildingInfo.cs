@@ -34,9 +34,9 @@ public sealed class UIBuildingInfo : Component
 
         SetActive(true);
         _txtName.Text = Texts.Word(group.BuildingName);
-        _imgBuilding.Sprite = Resources.LoadSprite($"UI/Deck/{group.BuildingIcon}");
-        _imgEmblem.Sprite = Resources.LoadSprite($"UI/Deck/{group.EmblemIcon}");
-        _txtManaCost.Text = UnitCard.IdsOf(group).Average(unit => new UnitCard(unit).Cost.CreMana)
+        _imgBuilding.Sprite = CardArt.GroupPicture(group.BuildingIcon);
+        _imgEmblem.Sprite = CardArt.GroupPicture(group.EmblemIcon);
+        _txtManaCost.Text = DeckUnits.Of(group).Average(unit => new UnitCard(unit).Cost.CreMana)
             .ToString("N1", CultureInfo.InvariantCulture);
         _txtDesc.Text = Language.Get(group.BuildingScript);
     }

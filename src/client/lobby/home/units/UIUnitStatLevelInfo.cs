@@ -21,8 +21,7 @@ public sealed class UIUnitStatLevelInfo : Component
     public void show(int id)
     {
         SetActive(true);
-        _list.ForEach(row => row.Object.DestroyNow());
-        _list.Clear();
+        _list.DestroyAll();
         for (int level = 1; level <= new UnitCard(id).MaxLevel; level++)
         {
             _content.Object.With(ListStatLevel.Layout().Bind(out ListStatLevel row));

@@ -42,8 +42,7 @@ public sealed partial class UIOrvikInvite : Component
         _idxPage = idxPage;
         _goBtnPrev.SetActive(idxPage > 0);
         _scrollView.ScrollToStart();
-        _listOrvikFriend.ForEach(row => row.Object.DestroyNow());
-        _listOrvikFriend.Clear();
+        _listOrvikFriend.DestroyAll();
 
         // One friend more than fits tells whether there is another page.
         var load = ++_latestLoad;

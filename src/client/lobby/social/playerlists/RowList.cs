@@ -62,8 +62,7 @@ public sealed class RowList<TRow>(string template, ListMetrics metrics) where TR
 
     public void Clear()
     {
-        _rows.ForEach(row => row.Object.DestroyNow());
-        _rows.Clear();
+        _rows.DestroyAll();
         Fit();
     }
 

@@ -45,11 +45,7 @@ public sealed partial class UIProfile : Component
         }
     }
 
-    public void ClearDeck()
-    {
-        _listBattleDeck.ForEach(row => row.Object.DestroyNow());
-        _listBattleDeck.Clear();
-    }
+    public void ClearDeck() => _listBattleDeck.DestroyAll();
 
     public void callbackBtnClose() => SetActive(false);
 

@@ -36,9 +36,8 @@ public sealed partial class UIItemTrade : Component
     public void setUnitCard(int id)
     {
         _unitID = id;
-        var icon = DBHeroStat_InfoTable.instance.getTable(id)?.IconName;
-        _imgCard.Sprite = Plates.Card(TradeRules.GradeOf(id));
-        _imgUnitSlot.Sprite = icon is null ? null : Resources.LoadSprite($"UI/Game/{icon}");
+        _imgCard.Sprite = CardArt.GroundOf(id);
+        _imgUnitSlot.Sprite = CardArt.Portrait(DBHeroStat_InfoTable.instance.getTable(id)?.IconName);
         _txtTitleNowAmount.Text = Texts.Word("NOW_CARD_AMOUNT");
     }
 
@@ -82,7 +81,7 @@ public sealed partial class UIItemTrade : Component
         _txtTitleNowAmount.Text = Texts.Word("CARD_REQUEST_ABLE");
         _imgTradeAmount2BG.SetActive(false);
         _txtNowCardAmount.SetActive(false);
-        _imgCard.Sprite = Resources.LoadSprite("UI/Game/UnitslotBack_1");
+        _imgCard.Sprite = CardArt.Back(grade: 1);
         _imgUnitSlot.Sprite = Resources.LoadSprite("UI/Social/UnknownCard");
     }
 

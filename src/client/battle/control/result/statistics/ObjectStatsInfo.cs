@@ -63,7 +63,7 @@ public sealed class ObjectStatsInfo : BattleControl
     {
         var unit = DBHeroStat_BaseTable.instance.getTable(unitid);
         imageunit.Sprite = Registry.CardControl?.GetCardImage(unitid);
-        imageground.Sprite = Plates.Card(unit?.Grade ?? 1);
+        imageground.Sprite = CardArt.GroundOf(unitid);
         txtname.Text = unit is null ? "" : DeckUnits.NameOf(unit.Info);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class UIStageTutorial : BattleControl
 
         SetActive(true);
         _txtTitle.Text = Texts.Word(intro.Buildinginfo);
-        _imgTower.Sprite = Resources.LoadSprite("UI/Deck/" + intro.Buildingimage);
+        _imgTower.Sprite = CardArt.GroupPicture(intro.Buildingimage);
         ShowUnit(0, intro.Unit1image, intro.Unit1info);
         ShowUnit(1, intro.Unit2image, intro.Unit2info);
         ShowUnit(2, intro.Unit3image, intro.Unit3info);

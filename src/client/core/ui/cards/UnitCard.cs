@@ -13,8 +13,8 @@ public readonly record struct UnitCard(int Id)
 
     public int Grade => Base.Grade;
     public string Name => Texts.Word(Info.UnitName);
-    public Sprite? Portrait => Resources.LoadSprite($"UI/Game/{Info.IconName}");
-    public Sprite? DarkPortrait => Resources.LoadSprite($"UI/Game/{Info.DarkIconName}");
+    public Sprite? Portrait => CardArt.Portrait(Info.IconName);
+    public Sprite? DarkPortrait => CardArt.Portrait(Info.DarkIconName);
     public Sprite? Figure => Resources.LoadSprite($"UI/UnitInfo/{Info.IconName}");
 
     /// <summary>0 for a unit that the player does not own.</summary>
@@ -36,9 +36,6 @@ public readonly record struct UnitCard(int Id)
     int CardsNeeded => At(Level).LevelUpCount;
 
     public static string LevelText(int level) => $"{Texts.Word("LEVEL")} {level}";
-
-    /// <summary>The three units of a card group, from its first tier to its last.</summary>
-    public static int[] IdsOf(DBGroupInfo_BaseTable.Row group) => SJson.JsonToObject<int[]>(group.Group);
 
     public CLevelRecord.CLevelData At(int level) => DBHeroLevelTableEx.getLevelData(Id, level);
 

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>The frames, boxes and bars of unit cards, by grade from 1 to 4.</summary>
+/// <summary>The pictures, frames, boxes and bars of unit cards. Grades run from 1 to 4.</summary>
 public static class CardArt
 {
     public const int TopGrade = 4;
@@ -27,6 +27,15 @@ public static class CardArt
     public static Sprite? RarityBar(int grade) => OfGrade("UI/Deck/RarityBar_", grade);
 
     public static Sprite? ProfileFrame(int grade) => OfGrade("UI/Deck/UnitFrame_Profile_", grade);
+
+    /// <summary>The ground behind a unit's portrait. An unknown unit has that of the first grade.</summary>
+    public static Plate GroundOf(int unitId) => Plates.Card(DBHeroStat_BaseTable.instance.getTable(unitId)?.Grade ?? 1);
+
+    /// <summary>A unit's portrait, by the name that its table row gives.</summary>
+    public static Sprite? Portrait(string? name) => Resources.LoadSprite($"UI/Game/{name}");
+
+    /// <summary>A group's building or emblem, by the name that its table row gives.</summary>
+    public static Sprite? GroupPicture(string? name) => Resources.LoadSprite($"UI/Deck/{name}");
 
     static Sprite? OfGrade(string family, int grade) =>
         Resources.LoadSprite($"{family}{(grade is >= 1 and <= TopGrade ? grade : 1)}");
