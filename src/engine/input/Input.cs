@@ -18,9 +18,6 @@ public static class Input
 
     public static bool PointerWentUp { get; private set; }
 
-    /// <summary>Whether events are still waiting for a frame.</summary>
-    public static bool HasQueuedEvents => Queued.Count > 0;
-
     public static bool WentDown(Key key) => KeysDown.Contains(key);
 
     public static bool IsHeld(Key key) => KeysHeld.Contains(key);

@@ -44,9 +44,6 @@ public static class Resources
 
     public static Sprite? LoadSprite(string? path) => Load<Sprite>(path, PictureExtensions, PictureFiles.ReadPicture);
 
-    public static bool HasSprite(string path) =>
-        Shelf<Sprite>.Registered.ContainsKey(path) || FindFile(path, PictureExtensions) is not null;
-
     /// <summary>The sprites of a sheet, in authored order.</summary>
     public static IReadOnlyList<Sprite>? LoadSheet(string? path) =>
         Load<IReadOnlyList<Sprite>>(path, [".sheet"], PictureFiles.ReadSheet);

@@ -47,12 +47,6 @@ public sealed class Image : Renderer, ITouchTarget
         HashCode.Combine(Sprite, Fit, FillAmount, FillFrom, Color, Material?.Effect),
         SKRect.Inflate(Rect.DrawBounds, Sprite?.Overhang ?? 0, Sprite?.Overhang ?? 0));
 
-    public void SetNativeSize()
-    {
-        if (Sprite is { IsElastic: false })
-            Rect.Size = Sprite.Size;
-    }
-
     bool ITouchTarget.Takes(Vector2 screenPoint) => TakesTouches;
 
     protected internal override void Draw(in DrawContext context)

@@ -8,8 +8,6 @@ public sealed partial class GameMgr
     public const int _MaxLevelUnique = 6;
 
     const int NoChest = -1;
-    const int StandardChestSlots = 4;
-    const string MonthlyTicket = "ticket_30day";
 
     /// <summary>
     /// The player's account. It is blank until the server has sent it; see <see cref="HasUserData"/>.
@@ -75,7 +73,10 @@ public sealed partial class GameMgr
     public int getGachaCnt() => _userData.GachaList.Count(HoldsChest);
 
     /// <summary>One of the extra slots that come with the monthly ticket holds a chest.</summary>
-    public bool is6Box() => _userData.GachaList.Skip(StandardChestSlots).Any(HoldsChest);
+    public bool is6Box() => _userData.GachaList.Skip(CDefine.DefaultGacha).Any(HoldsChest);
+
+    /// <summary>The ticket's extra slots are shown while it runs, and until they are empty.</summary>
+    public bool HasSixChestSlots => isTicketWorking() || is6Box();
 
     /// <summary>Some slot's timer is still running.</summary>
     public bool isGachaOpening() => _userData.GachaList.Exists(slot => SecondsUntil(slot.OpenDate) > 0);
@@ -83,11 +84,11 @@ public sealed partial class GameMgr
     static bool HoldsChest(CGachaData slot) => slot.ID != NoChest;
 
     public bool isTicketWorking() =>
-        _userData.GoodsList.Find(goods => goods.ProductID == MonthlyTicket)?.EndDate > SClock.UtcNow;
+        _userData.GoodsList.Find(goods => goods.ProductID == Product.Ticket)?.EndDate > SClock.UtcNow;
 
     /// <summary>The tier of the better of the player's two trophy counts.</summary>
     public DBTierInfoTable.Row getTier() =>
-        DBTierInfoTable.getTierInfo(Math.Max(_userData.RankingData.Medal, _userData.RankingData.TeamMedal));
+        DBTierInfoTable.getTierInfo(_userData.RankingData.GetTierMedal());
 
     /// <summary>Notes a change of tier for the lobby to show. The first call only remembers the tier.</summary>
     public void tierCheck()

@@ -29,6 +29,9 @@ public sealed partial class GameMgr
     /// <summary>The countdown to a UTC date; negative once the date has passed.</summary>
     public string getStringTimeDetail(DateTime date) => getStringTimeDetail(SecondsUntil(date));
 
+    /// <summary>The countdown to a UTC date; empty once the date has passed.</summary>
+    public static string Countdown(DateTime date) => SecondsUntil(date) < 0 ? "" : instance.getStringTimeDetail(date);
+
     /// <summary>A number with commas between its thousands. Negative numbers get none.</summary>
     public string getStringNumber(int value) => value.ToString(value < 0 ? "D" : "N0", CultureInfo.InvariantCulture);
 

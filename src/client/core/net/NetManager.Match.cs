@@ -3,8 +3,6 @@ namespace Lanekeep.Client;
 // A battle's way from the answer to its request to its result.
 public sealed partial class NetManager
 {
-    const int SeatsInASingleBattle = 2;
-
     static PlayMgr Match => PlayMgr.instance;
 
     [PacketHandler]
@@ -86,7 +84,7 @@ public sealed partial class NetManager
         Match._mapID = report.m_MapID;
         Match._listMatchData = players;
         Match._bReconnect = report.m_Reconnect;
-        Match._b2vs2 = players.Count > SeatsInASingleBattle;
+        Match._b2vs2 = players.Count > CDefine.PersonMatchUser;
         if (Match._bChallenge && players.ElementAtOrDefault(1 - seat) is { } boss)
             boss.Nickname = Texts.Word($"CHALLENGE_BOSS{Match._challengeIndex}");
 

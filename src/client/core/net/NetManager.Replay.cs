@@ -49,7 +49,7 @@ public sealed partial class NetManager
         Match._bReplay = true;
         Match._teamID = m_MyReplayUserIdx;
         Match._listMatchData = players;
-        Match._b2vs2 = players.Count > SeatsInASingleBattle;
+        Match._b2vs2 = players.Count > CDefine.PersonMatchUser;
         Game.loadSceneAsync(Match._b2vs2 ? ReplayScene.Team : ReplayScene.Single);
         return true;
     }

@@ -5,9 +5,6 @@ namespace Lanekeep.Client;
 
 public sealed partial class UIResult
 {
-    /// <summary>The chest whose picture has its own id as number. The others' are one lower.</summary>
-    const int DefeatChest = 10;
-
     static readonly Dictionary<AssetType, (string Icon, string Word, string Sound)> Currencies = new()
     {
         [AssetType.Cash] = ("UI/Result/Icon_RewardJewel", "GEM", "SndFxCashGet"),
@@ -69,7 +66,8 @@ public sealed partial class UIResult
 
     static void PresentChest(SceneObject item, RewardInfo chest)
     {
-        var number = chest._id == DefeatChest ? DefeatChest : Math.Max(0, chest._id - 1);
+        // A picture's number is one lower than its chest's id, but for the chest of a lost battle.
+        var number = chest._id == UIBox.LoseChest ? UIBox.LoseChest : Math.Max(0, chest._id - 1);
         var picture = Resources.LoadSprite($"UI/BoxList/Reward_Chest_{number}");
         var name = DBGachaInfoTable.instance.getTable(chest._id)?.GachaName;
         Fill(item, ResultParts.GoodsGroup, picture, $"x {chest._rewardValue}", name);

@@ -6,8 +6,6 @@ public sealed partial class PlayMgr
 {
     const int FirstGolem = 1000;
     const int FirstTower = 2000;
-    const int SingleCastle = 3000;
-    const int TeamCastle = 3001;
     const int LastCastle = 3010;
 
     const float SpellOrbSpeed = 4;
@@ -36,7 +34,7 @@ public sealed partial class PlayMgr
         var figure = BattlePools.Take<ActorRes>(BattlePools.InGame, TemplateOf(unitID, teamID)).Object;
         ActorUnit unit = unitID switch
         {
-            >= SingleCastle and <= LastCastle => ViewOf<NexusUnit>(figure),
+            >= NexusUnit.SingleId and <= LastCastle => ViewOf<NexusUnit>(figure),
             DrumGoblinUnit.UnitId => ViewOf<DrumGoblinUnit>(figure),
             BabaUnit.UnitId => ViewOf<BabaUnit>(figure),
             BardUnit.UnitId => ViewOf<BardUnit>(figure),
@@ -107,7 +105,7 @@ public sealed partial class PlayMgr
 
     static string TemplateOf(int unitID, int teamID)
     {
-        if (unitID is SingleCastle or TeamCastle)
+        if (unitID is NexusUnit.SingleId or NexusUnit.TeamId)
             return instance.isMyTeam(teamID) ? CastleTemplates.Blue : CastleTemplates.Red;
 
         return DBHeroStat_BaseTable.instance.getTable(unitID) is { } unit

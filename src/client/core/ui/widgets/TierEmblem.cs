@@ -7,5 +7,5 @@ public static class TierEmblem
 
     /// <summary>A player's emblem goes by the better of the two trophy counts.</summary>
     public static Sprite? Of(CRankingData ranking) =>
-        Of(DBTierInfoTable.getTierInfo(Math.Max(ranking.Medal, ranking.TeamMedal)));
+        Of(DBTierInfoTable.getTierInfo(ranking.GetTierMedal()));
 }

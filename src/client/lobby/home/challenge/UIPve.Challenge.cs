@@ -3,7 +3,6 @@ namespace Lanekeep.Client;
 public sealed partial class UIPve
 {
     const int NotBegun = -1;
-    const int CastleID = 3000;
     const int FallenCastle = 3;
     const float CastleHeight = 256, RuinHeight = 64;
 
@@ -43,7 +42,7 @@ public sealed partial class UIPve
 
     void ShowCastle()
     {
-        var fullHealth = DBHeroLevelTableEx.getLevelData(CastleID, GameMgr.instance._userData.Level).MaxHp;
+        var fullHealth = DBHeroLevelTableEx.getLevelData(NexusUnit.SingleId, GameMgr.instance._userData.Level).MaxHp;
         var health = Run.Stage == NotBegun ? fullHealth : Run.NexusHp;
         _txtChallengeRemainHP.Text = $"{Texts.Word("CHALLENGE_HP")} : {health} ";
         _hpBarCastle.FillAmount = (float)health / fullHealth;

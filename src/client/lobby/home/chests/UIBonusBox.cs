@@ -4,8 +4,6 @@ namespace Lanekeep.Client;
 public sealed partial class UIBonusBox : Component
 {
     const string ReadyState = "ChestOpenBonus";
-    const int IdleBackground = 0;
-    const int ReadyBackground = 2;
 
     public Image _imgTimer = null!, _imgBG = null!;
     public Label _txtRemainTime = null!;
@@ -42,8 +40,8 @@ public sealed partial class UIBonusBox : Component
             animation.Play(ReadyState);
         }
 
-        _imgBG.Sprite =
-            UIHome.instance.OrNull()?._arrSpriteChestBG[Account.BonusGacha > 0 ? ReadyBackground : IdleBackground];
+        int ground = Account.BonusGacha > 0 ? UIHome.ReadyGround : UIHome.IdleGround;
+        _imgBG.Sprite = UIHome.instance.OrNull()?._arrSpriteChestBG[ground];
     }
 
     public void showRemainTime()
@@ -53,7 +51,7 @@ public sealed partial class UIBonusBox : Component
         _imgTimer.SetActive(!isFull);
         _txtRemainTime.Text = isFull
             ? Texts.Word("CHEST_OPEN_PLZ")
-            : $"{Texts.Word("UNLOCK_TIMELEFT")}\n{UIHome.Countdown(Account.NextBonusGachaTime)}";
+            : $"{Texts.Word("UNLOCK_TIMELEFT")}\n{GameMgr.Countdown(Account.NextBonusGachaTime)}";
     }
 
     public void hide() => SetActive(false);

@@ -20,8 +20,6 @@ public sealed partial class UIBoxList : Component
 
     static GameMgr Game => GameMgr.instance;
 
-    static bool HasSixSlots => Game.isTicketWorking() || Game.is6Box();
-
     public void show()
     {
         SetActive(true);
@@ -48,7 +46,7 @@ public sealed partial class UIBoxList : Component
         _btnBoxListOK.SetActive(false);
         _imgNewChest.Sprite = box._imgBox.Sprite;
 
-        lastaniname = ArrivalState(box._idx, HasSixSlots);
+        lastaniname = ArrivalState(box._idx, Game.HasSixChestSlots);
         _goGachaEvent.SetActive(true);
         _chestGetAni.SetActive(true);
         _chestGetAni.Play(lastaniname);
@@ -99,7 +97,7 @@ public sealed partial class UIBoxList : Component
 
     void ArrangeSlots()
     {
-        bool sixSlots = HasSixSlots;
+        bool sixSlots = Game.HasSixChestSlots;
         _go4BoxFrame.SetActive(!sixSlots);
         _go6BoxFrame.SetActive(sixSlots);
         foreach (var (slot, placeholder) in _arrImgBox.Index())

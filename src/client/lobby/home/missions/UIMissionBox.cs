@@ -3,8 +3,6 @@ namespace Lanekeep.Client;
 /// <summary>The home tab's widget: how far the oldest set of missions is, or how long until the next.</summary>
 public sealed partial class UIMissionBox : Component
 {
-    const int IdleGround = 0, ReadyGround = 2;
-
     Image _imgBG = null!;
     Label _txtRemainTime = null!;
 
@@ -23,7 +21,7 @@ public sealed partial class UIMissionBox : Component
     {
         var done = missionCount();
         var total = Account.DailyMissionList.FirstOrDefault()?.MissionList.Count;
-        _txtRemainTime.Text = total is null ? UIHome.Countdown(Account.NextDailyMissionTime) : $"{done} / {total}";
-        _imgBG.Sprite = UIHome.instance?._arrSpriteChestBG[done >= total ? ReadyGround : IdleGround];
+        _txtRemainTime.Text = total is null ? GameMgr.Countdown(Account.NextDailyMissionTime) : $"{done} / {total}";
+        _imgBG.Sprite = UIHome.instance?._arrSpriteChestBG[done >= total ? UIHome.ReadyGround : UIHome.IdleGround];
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class UIPopupMission : Component
     {
         var sets = Account.DailyMissionList.Count;
         _allClaimed.SetActive(sets == 0);
-        _txtMissionComplete.Text = sets == 0 ? UIHome.Countdown(Account.NextDailyMissionTime) : "";
+        _txtMissionComplete.Text = sets == 0 ? GameMgr.Countdown(Account.NextDailyMissionTime) : "";
         SetScrollSize(MissionType.DailyMission, sets);
         foreach (var (position, row) in _arrItemMission.Index())
         {

@@ -3,8 +3,6 @@ namespace Lanekeep.Client;
 /// <summary>Celebrates a new account level, and shows how much stronger it makes the castles.</summary>
 public sealed partial class UILevelup : Component
 {
-    const int DuelCastle = 3000, TeamCastle = 3001;
-
     Label _txtNickName = null!, _txtLevel = null!, _txtLevelOld = null!;
     Label _txtHp = null!, _txtDamage = null!, _txtHpTeam = null!, _txtDamageTeam = null!;
 
@@ -19,8 +17,8 @@ public sealed partial class UILevelup : Component
         _txtNickName.Text = account.Nickname;
         _txtLevel.Text = $"{account.Level}";
         _txtLevelOld.Text = $"{account.Level - 1}";
-        ShowCastle(DuelCastle, account.Level, _txtHp, _txtDamage);
-        ShowCastle(TeamCastle, account.Level, _txtHpTeam, _txtDamageTeam);
+        ShowCastle(NexusUnit.SingleId, account.Level, _txtHp, _txtDamage);
+        ShowCastle(NexusUnit.TeamId, account.Level, _txtHpTeam, _txtDamageTeam);
     }
 
     public void callbackBtnClose()

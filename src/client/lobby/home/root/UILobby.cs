@@ -70,7 +70,7 @@ public sealed partial class UILobby : Component
 
     protected override void OnCreated()
     {
-        MatchScreenRatio();
+        ScreenFit.FollowShortSide(Screen.Size.X / Screen.Size.Y, [.. _arrCanvasScaler]);
         GameTime.Scale = 1;
         _uiHome.show();
         _uiCommunity.InitControl();
@@ -118,16 +118,6 @@ public sealed partial class UILobby : Component
         }
 
         BackgroundDecoder.RequestInterface();
-    }
-
-    void MatchScreenRatio()
-    {
-        const float DesignRatio = 9f / 16;
-        const float Tolerance = 0.001f;
-
-        var excess = Screen.Size.X / Screen.Size.Y - DesignRatio;
-        if (MathF.Abs(excess) > Tolerance)
-            _arrCanvasScaler.ForEach(canvas => canvas.MatchWidthOrHeight = excess > 0 ? 1 : 0);
     }
 
     void ReturnToSinglePlayerTab()

@@ -2,7 +2,8 @@ namespace Lanekeep.Client;
 
 public sealed partial class UIHome
 {
-    const int IdleGround = 0, UnlockingGround = 1, ReadyGround = 2;
+    /// <summary>The places in <see cref="_arrSpriteChestBG"/>.</summary>
+    public const int IdleGround = 0, UnlockingGround = 1, ReadyGround = 2;
 
     readonly Image[] _arrImgBoxCnt = new Image[CDefine.MaxGacha];
     Image _imgChest = null!, _imgChestBg = null!, _imgAniChest = null!, _imgBallon = null!;
@@ -56,7 +57,7 @@ public sealed partial class UIHome
 
     void ShowSlots(int filled)
     {
-        var slots = Game.isTicketWorking() || Game.is6Box() ? CDefine.MaxGacha : CDefine.DefaultGacha;
+        var slots = Game.HasSixChestSlots ? CDefine.MaxGacha : CDefine.DefaultGacha;
         foreach (var (slot, dot) in _arrImgBoxCnt.Index())
         {
             dot.SetActive(slot < slots);

@@ -70,10 +70,6 @@ public sealed partial class UIHome : Component
 
     static Sprite? LoadPicture(string name) => Resources.LoadSprite($"UI/Lobby/{name}");
 
-    /// <summary>The time left until a date; empty once it has passed.</summary>
-    public static string Countdown(DateTime date) =>
-        GameMgr.SecondsUntil(date) < 0 ? "" : Game.getStringTimeDetail(date);
-
     void ShowTier()
     {
         var tiers = DBTierInfoTable.instance.GetRowList();
@@ -89,7 +85,7 @@ public sealed partial class UIHome : Component
     void CountDownBonusChest()
     {
         if (Account.BonusGacha < CDefine.MaxBonusGacha)
-            _uiBonusBox._txtRemainTime.Text = Countdown(Account.NextBonusGachaTime);
+            _uiBonusBox._txtRemainTime.Text = GameMgr.Countdown(Account.NextBonusGachaTime);
     }
 
     void CountDownMissions()
@@ -99,6 +95,6 @@ public sealed partial class UIHome : Component
 
         _uiMissionBox.refresh();
         if (UIPopupMission.instance is { IsRunning: true } popup)
-            popup._txtMissionComplete.Text = Countdown(Account.NextDailyMissionTime);
+            popup._txtMissionComplete.Text = GameMgr.Countdown(Account.NextDailyMissionTime);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class UITierInfo : Component
     {
         SetActive(true);
         setTiers();
-        var medal = Math.Max(Game._userData.RankingData.Medal, Game._userData.RankingData.TeamMedal);
+        var medal = Game._userData.RankingData.GetTierMedal();
         setMyInfo(medal);
         foreach (var (row, chest) in Chests.Index())
             setBoxInfo(row, chest, medal);

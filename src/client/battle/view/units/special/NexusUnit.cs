@@ -7,6 +7,9 @@ namespace Lanekeep.Client;
 /// </summary>
 public sealed class NexusUnit : ActorUnit
 {
+    /// <summary>The unit ids of the castles of duels and of team battles.</summary>
+    public const int SingleId = 3000, TeamId = 3001;
+
     public const int DestroyedStep = 3;
 
     const string NamelessKey = "NoName";

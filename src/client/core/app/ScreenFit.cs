@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>Fits a battle to the shape of the screen.</summary>
+/// <summary>Fits a scene to the shape of the screen.</summary>
 public static class ScreenFit
 {
     const float LayoutRatio = 9 / 16f;
@@ -18,7 +18,12 @@ public static class ScreenFit
     {
         foreach (var size in Resolutions.Where(size => MathF.Abs(ratio - (float)size.Width / size.Height) < Tolerance))
             Device.Application.Resolution = size;
+        FollowShortSide(ratio, canvases);
+    }
 
+    /// <summary>As <see cref="Apply"/>, but leaves the resolution alone.</summary>
+    public static void FollowShortSide(float ratio, params ReadOnlySpan<Canvas> canvases)
+    {
         if (MathF.Abs(ratio - LayoutRatio) <= Tolerance)
             return;
 
