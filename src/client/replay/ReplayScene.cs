@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>The battle's scene with every player's panel in place of the cards, and the buttons that steer it.</summary>
+/// <summary>The battle's scene with every player's panel in place of the cards, and the replay's buttons.</summary>
 public static class ReplayScene
 {
     public const string Single = "GameReplay";

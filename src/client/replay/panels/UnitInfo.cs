@@ -22,7 +22,7 @@ public sealed class UnitInfo
     /// <summary>The unit that was sent out last.</summary>
     public int _lastUnitID { get; private set; } = None;
 
-    /// <summary>Counts a created unit in its slot, or in the first empty one. False when others fill them all.</summary>
+    /// <summary>Counts a created unit in its slot, or in the first empty one. False when all are taken.</summary>
     public bool Add(int unitID)
     {
         var slot = _listUnitID.Contains(unitID) ? Array.IndexOf(_listUnitID, unitID) : Array.IndexOf(_listUnitID, None);

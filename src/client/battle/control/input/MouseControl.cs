@@ -18,9 +18,6 @@ public sealed partial class MouseControl : BattleControl
     /// <summary>The canvas units by which the name stands above its label, to clear the figure.</summary>
     const float NameClearance = 62;
 
-    /// <summary>The units that come as a group of three and of two.</summary>
-    const int TrioUnit = 0, PairUnit = 4;
-
     /// <summary>The dragged image of each spell. Spell 0 has none.</summary>
     public Sprite?[] spellimage = [];
 
@@ -75,7 +72,7 @@ public sealed partial class MouseControl : BattleControl
         foreach (var (index, figure) in _figures.Index())
         {
             figure.Sprite = image.Sprite;
-            figure.SetActive(index == 0 ? unitid != PairUnit : unitid is TrioUnit or PairUnit);
+            figure.SetActive(Squads.Fills(unitid, index));
         }
 
         _figures[0].Object.Parent?.Scaled(image.Scale);

@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>The state of one battle. The lobby and the match reports describe the battle here before it loads.</summary>
+/// <summary>The state of one battle. The lobby and the match reports describe it here before it loads.</summary>
 public sealed partial class PlayMgr : MonoSingleton<PlayMgr>
 {
     /// <summary>The session keys of a local battle's computer players.</summary>

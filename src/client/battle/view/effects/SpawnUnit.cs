@@ -8,8 +8,6 @@ public sealed class SpawnUnit : Component
     const float Seconds = 3;
     const float GhostAlpha = 0.55f;
     const float FadeSeconds = 1.2f;
-    const int TrioUnit = 0;
-    const int PairUnit = 4;
     const int StandInSheet = 2;
     const string PoseName = "atk9_0";
 
@@ -52,7 +50,7 @@ public sealed class SpawnUnit : Component
         var figure = getUnitDragImage(unitId);
         foreach (var (place, image) in _sprImages.Index())
         {
-            image.Enabled = unitId == TrioUnit || (unitId == PairUnit ? place > 0 : place == 0);
+            image.Enabled = Squads.Fills(unitId, place);
             image.Sprite = figure;
             image.Alpha = GhostAlpha;
             Tween.Fade(image, 0, FadeSeconds).Eased(Ease.InQuad);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Lanekeep.Client;
 
@@ -81,15 +80,7 @@ public sealed partial class Config : MonoSingleton<Config>
             return null;
         }
 
-        try
-        {
-            return SJson.JsonToObject<T>(request.Text);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"Cannot read {typeof(T).Name}: {exception.Message}");
-            return null;
-        }
+        return TolerantJson.Read<T>(request.Text, typeof(T).Name);
     }
 
     void Finish(bool succeeded, bool isFirstTime)

@@ -32,7 +32,8 @@ public static partial class Kit
         Image(name, Plates.Of(look), Theme.ButtonSize.X, Theme.ButtonSize.Y).With(face).OnClick(onClick);
 
     /// <summary>A button that shows a price: the image "Icon" and a number.</summary>
-    public static SceneObject PriceButton(string name, string icon, ButtonLook look, Action? onClick, out Label price) =>
+    public static SceneObject PriceButton(
+        string name, string icon, ButtonLook look, Action? onClick, out Label price) =>
         Button(name, look, onClick,
             Image("Icon", icon, 46, 46).Pin(Align.Left, 16, 2),
             Label("Text", TextStyle.Heading, 0, 0).Stretch(62, 0, 16, ButtonLip).Bind(out price));
@@ -67,7 +68,8 @@ public static partial class Kit
         Row("Buttons", Theme.Gap, buttons).Pin(Align.Bottom, 0, Theme.Gap + 8);
 
     /// <summary>One of a group of tabs, lit while it is on. All start off.</summary>
-    public static SceneObject Tab(string name, TextKey caption, ToggleGroup group, float width, Action<bool>? onChange) =>
+    public static SceneObject Tab(
+        string name, TextKey caption, ToggleGroup group, float width, Action<bool>? onChange) =>
         Image(name, Plates.Navy, width, 68)
             .With(
                 Image("On", Plates.Blue, 0, 0).Stretch().Bind(out SceneObject lit),

@@ -26,7 +26,7 @@ public static partial class Kit
             .With(new TextField(text, placeholder) { Mode = mode });
     }
 
-    /// <summary>A drop-down. Its list opens below it, so place it after the siblings that the list must cover.</summary>
+    /// <summary>A drop-down. Its list opens below it, so place it after the siblings that it must cover.</summary>
     public static SceneObject Dropdown(string name, float width) =>
         Image(name, Plates.Navy, width, FieldHeight)
             .With(

@@ -31,7 +31,8 @@ public static partial class Kit
     public static SceneObject Inset(string name, float width, float height, params IEnumerable<SceneObject> children) =>
         Image(name, Plates.Inset, width, height).With(children);
 
-    public static SceneObject ListRow(string name, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject ListRow(
+        string name, float width, float height, params IEnumerable<SceneObject> children) =>
         Image(name, Plates.Row, width, height).With(children);
 
     /// <summary>A picture by its resource path, undistorted. With an empty path, the code gives it one later.</summary>

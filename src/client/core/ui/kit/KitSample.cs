@@ -1,6 +1,6 @@
 namespace Lanekeep.Client;
 
-/// <summary>Every piece of the kit on one page, to judge a change of theme and to try a host without a server.</summary>
+/// <summary>Every piece of the kit on one page, to judge a theme and to try a host without a server.</summary>
 static class KitSample
 {
     const string SampleText = "A <color=#ffd66b>lane</color> is won by whoever counters best. "

@@ -21,7 +21,6 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFD66B);
     public static readonly Color Good = Color.Hex(0x7BE36A);
     public static readonly Color Bad = Color.Hex(0xFF6B61);
-    public static readonly Color Mana = Color.Hex(0xC77DFF);
     public static readonly Color BlueSide = Color.Hex(0x5FB8FF);
     public static readonly Color RedSide = Color.Hex(0xFF6157);
 

@@ -19,8 +19,8 @@ public sealed class ChallengeReward
         if ((table.getTable(level) ?? table.GetRowList().LastOrDefault()) is not { } row)
             return;
 
-        _listAssetData = JsonList.Read<CAssetData>(row.RewardList);
-        _listResetCash = JsonList.Read<int>(row.ResetCashList);
+        _listAssetData = TolerantJson.ReadList<CAssetData>(row.RewardList);
+        _listResetCash = TolerantJson.ReadList<int>(row.ResetCashList);
         _continueCash = row.ContinueCash;
         _continueHPRate = row.ContinueHpRate;
     }

@@ -55,7 +55,7 @@ public sealed partial class UIItemAchievement : Component
 
     void setRewardInfo(string rewards)
     {
-        if (JsonList.Read<CAssetData>(rewards) is not [var reward, ..])
+        if (TolerantJson.ReadList<CAssetData>(rewards) is not [var reward, ..])
             return;
 
         _txtRewardAmount.Text = $"x{reward.Value}";

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lanekeep.Client;
 
 /// <summary>Downloads the operator's announcements every ten minutes, and remembers which have been read.</summary>
@@ -53,18 +51,7 @@ public sealed class Notice : MonoSingleton<Notice>
         StartRoutine(Download());
     }
 
-    static T? Parse<T>(string json) where T : class
-    {
-        try
-        {
-            return SJson.JsonToObject<T>(json);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"Cannot read the notices: {exception.Message}");
-            return null;
-        }
-    }
+    static T? Parse<T>(string json) where T : class => TolerantJson.Read<T>(json, "the notices");
 
     void Load()
     {

@@ -28,4 +28,7 @@ static class LobbyKit
     /// <summary>A celebration's headline on a red banner.</summary>
     public static SceneObject Ribbon(TextKey headline) =>
         Kit.Image("Ribbon", "UI/Lobby/Ribbon", 680, 150).With(Kit.Text(headline, TextStyle.Banner, 480, 76).At(0, 16));
+
+    /// <summary>The two sides of a duel or of a team battle, face to face.</summary>
+    public static Sprite? Rivals(bool isTeam) => Resources.LoadSprite($"UI/Waiting/Versus_{(isTeam ? 2 : 1)}");
 }

@@ -2,7 +2,8 @@ namespace Lanekeep.Client;
 
 /// <summary>
 /// Holds every popup of the lobby. Each starts hidden but is known by its <c>instance</c> at once, so that screens and
-/// answers can call one that was never shown. Later popups lie over earlier ones.
+/// answers can call one that was never shown. Later popups lie over earlier ones. An <c>instance</c> outlasts its
+/// lobby, so callers that may run in another scene go through <c>OrNull()</c>.
 /// </summary>
 public sealed partial class UIPopup : Component
 {

@@ -17,7 +17,8 @@ public sealed partial class UIUnitInfo
                     Kit.CaptionedPriceButton("ButtonUpgrade", "UNIT_UPGRADE", Icons.Gold, ButtonLook.Positive,
                         popup.callbackBtnUpgrade, out popup._txtUpgradeCost).Bind(out popup._imgUpgradeBtn),
                     Kit.Inset("NoUpgrade", 260, 108,
-                            Kit.Label("Text", TextStyle.Caption.Wrapped, 0, 0).Stretch(14).Bind(out popup._txtNoUpgrade))
+                            Kit.Label("Text", TextStyle.Caption.Wrapped, 0, 0).Stretch(14)
+                                .Bind(out popup._txtNoUpgrade))
                         .Bind(out popup._goNoUpgrade)))
             .With(UIUnitStatLevelInfo.Layout().Bind(out popup._uiUnitStatLevelInfo))
             .OnBackdropClick(popup.callbackBtnClose).ClosesOnBack(10).With(popup);

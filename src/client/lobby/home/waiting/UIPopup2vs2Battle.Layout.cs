@@ -8,7 +8,7 @@ public sealed partial class UIPopup2vs2Battle
         var layout = Kit.Popup("TeamChoice", 640, 720,
                 Kit.Title("TEAM_CHOICE_TITLE"),
                 Kit.CloseButton(null).Bind(out popup._btnClose),
-                Kit.Inset("Picture", 600, 320, Kit.Image("Teams", "UI/Waiting/Versus_2", 520, 320))
+                Kit.Inset("Picture", 600, 320, Kit.Image("Teams", LobbyKit.Rivals(isTeam: true), 520, 320))
                     .Pin(Align.Top, 0, -100),
                 Kit.Column("Choices", 14,
                         Choice("BtnQuickMatch", ButtonLook.Primary, Icons.Swords, "TEAM_QUICK")

@@ -19,7 +19,7 @@ public sealed partial class UIWaiting : Component
     public void showGameType()
     {
         var isTeamPlay = PlayMgr.instance._b2vs2;
-        _imgGameType.Sprite = Resources.LoadSprite(isTeamPlay ? "UI/Waiting/Versus_2" : "UI/Waiting/Versus_1");
+        _imgGameType.Sprite = LobbyKit.Rivals(isTeamPlay);
         _runningText.Run(Texts.Sentence(isTeamPlay ? "SEARCHING_2VS2" : "SEARCHING_1VS1"));
     }
 

@@ -9,8 +9,7 @@ public sealed class InvitationBox(UITimeGaugeControl gauge)
 
     public UITimeGaugeControl Gauge => gauge;
 
-    public static Sprite? PictureOf(InvitationKind kind) =>
-        Resources.LoadSprite(kind == InvitationKind.Party ? "UI/Waiting/Versus_2" : "UI/Waiting/Versus_1");
+    public static Sprite? PictureOf(InvitationKind kind) => LobbyKit.Rivals(isTeam: kind == InvitationKind.Party);
 
     /// <summary>Starts the countdown. Without an invitation, the texts stay as they are.</summary>
     public void Open(InvitationKind kind, string message, float seconds)

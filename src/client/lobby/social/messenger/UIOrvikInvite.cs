@@ -61,7 +61,7 @@ public sealed partial class UIOrvikInvite : Component
         for (var tier = 0; tier < Tiers; tier++)
         {
             if (DBInviteRewardTable.instance.getTable(tier) is not { } step
-                || JsonList.Read<CAssetData>(step.RewardList) is not [var reward, ..])
+                || TolerantJson.ReadList<CAssetData>(step.RewardList) is not [var reward, ..])
                 continue;
 
             var currency = reward.AssetType == nameof(CDefine.AssetType.Money) ? "Gold" : "Dia";

@@ -1,0 +1,8 @@
+namespace Lanekeep.Client;
+
+public enum ContractRequest
+{
+    NotContract,
+    RequestContract,
+    ResultContract,
+}
