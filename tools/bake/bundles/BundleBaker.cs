@@ -6,7 +6,7 @@ public sealed class BundleBaker : IBaker
     /// <summary>Each folder below this resource folder becomes the bundle of its name in lower case.</summary>
     public const string SheetFolder = "_Patch/Sheets";
 
-    public string[] Code => ["Bundles", "Pipeline/Zip"];
+    public string[] Code => ["bundles", "pipeline/Zip"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

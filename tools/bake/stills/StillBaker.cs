@@ -5,7 +5,7 @@ public sealed class StillBaker : IBaker
 {
     const float DefaultPitch = 15;
 
-    public string[] Code => ["Figures", "Stills", "Imaging"];
+    public string[] Code => ["figures", "stills", "imaging"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

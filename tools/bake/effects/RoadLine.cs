@@ -6,13 +6,11 @@ static class RoadLine
     /// <summary>The way points of some lanes from one end to the other, without those that castles stand on.</summary>
     public static List<Vector2> Trace(SourceFile graph, float[] lanes)
     {
-        List<List<string>> rows = [.. Csv.Rows(graph).Select(row => row.Cells)];
-        int position = rows[0].IndexOf("Pos"), lane = rows[0].IndexOf("Line"), castle = rows[0].IndexOf("Nexus");
         List<Vector2> left =
         [
-            .. rows.Skip(1)
-                .Where(row => row[castle].Length == 0 && lanes.Contains(Number(row[lane])))
-                .Select(row => row[position].Trim('[', ']').Split(','))
+            .. Csv.Records(graph)
+                .Where(row => row["Nexus"].Length == 0 && lanes.Contains(Number(row["Line"])))
+                .Select(row => row["Pos"].Trim('[', ']').Split(','))
                 .Select(pair => new Vector2(Number(pair[0]), Number(pair[^1]))),
         ];
 

@@ -14,7 +14,7 @@ public sealed class MapBaker : IBaker
     static readonly Terrain.Disc Plaza = new(Vector2.Zero, 0.95f);
     static readonly SKColor Mist = new(0x6C, 0x7C, 0xC4);
 
-    public string[] Code => ["Figures", "Maps", "Imaging", "Texts/Csv"];
+    public string[] Code => ["figures", "maps", "imaging", "texts/Csv"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

@@ -13,7 +13,7 @@ public sealed class FigureContactBaker : IBaker
     static readonly string[] Turnaround = ["idle1_0", "idle3_0", "idle5_0", "idle7_0", "idle9_0"];
     static readonly string[] Strips = ["_walk4_", "_atk4_", "_skill4_", "_step"];
 
-    public string[] Code => ["Contact/FigureContactBaker"];
+    public string[] Code => ["contact/FigureContactBaker"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

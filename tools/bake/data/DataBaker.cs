@@ -5,7 +5,7 @@ public sealed class DataBaker : IBaker
 {
     public const string TableFolder = "_Patch/DBTable";
 
-    public string[] Code => ["Data"];
+    public string[] Code => ["data"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content) =>
         content.Sources("data", ".csv").Select(table =>

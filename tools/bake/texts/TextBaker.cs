@@ -9,7 +9,7 @@ public sealed class TextBaker : IBaker
     static readonly JsonSerializerOptions Readable =
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public string[] Code => ["Texts"];
+    public string[] Code => ["texts"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content) =>
         content.Sources("text", ".csv")

@@ -29,7 +29,8 @@ static class FigureMeasures
     static float[] Launch(SheetPlan plan, Vector3 muzzle, int sector)
     {
         var (drawn, flip) = plan.SourceOf(((sector + DirectionOfFirstSector - 1) % SheetPlan.Directions) + 1);
-        var point = Vector3.Transform(muzzle * plan.FieldScale, plan.CameraFor(drawn).Rotation) / Figure.UnitsPerWorldUnit;
+        var point = Vector3.Transform(muzzle * plan.FieldScale, plan.CameraFor(drawn).Rotation)
+            / Figure.UnitsPerWorldUnit;
         return [flip ? -point.X : point.X, point.Y];
     }
 }

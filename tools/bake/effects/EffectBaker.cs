@@ -8,7 +8,7 @@ namespace Lanekeep.Bake;
 /// </summary>
 public sealed class EffectBaker : IBaker
 {
-    public string[] Code => ["Effects", "Texts/Csv"];
+    public string[] Code => ["effects", "texts/Csv"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

@@ -9,7 +9,7 @@ namespace Lanekeep.Bake;
 /// </summary>
 public sealed class PictureBaker : IBaker
 {
-    public string[] Code => ["Pictures", "Imaging/ImageFile"];
+    public string[] Code => ["pictures", "imaging/ImageFile"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

@@ -6,7 +6,7 @@ public sealed class SheetBaker : IBaker
     /// <summary>Sheets ship twice, installed and in bundles, and are most of the content's size.</summary>
     const int AtlasQuality = 72;
 
-    public string[] Code => ["Figures", "Sheets", "Imaging"];
+    public string[] Code => ["figures", "sheets", "imaging"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

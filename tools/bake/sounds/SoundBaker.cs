@@ -5,7 +5,7 @@ namespace Lanekeep.Bake;
 /// <summary>Synthesises the sounds and the music from the recipes in "content/sound".</summary>
 public sealed class SoundBaker : IBaker
 {
-    public string[] Code => ["Sounds"];
+    public string[] Code => ["sounds"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {

@@ -7,7 +7,7 @@ public sealed class ManifestBaker : IBaker
 {
     const string ManifestName = "Android";
 
-    public string[] Code => ["Bundles"];
+    public string[] Code => ["bundles"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {
