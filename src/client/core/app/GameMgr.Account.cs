@@ -87,8 +87,7 @@ public sealed partial class GameMgr
         _userData.GoodsList.Find(goods => goods.ProductID == Product.Ticket)?.EndDate > SClock.UtcNow;
 
     /// <summary>The tier of the better of the player's two trophy counts.</summary>
-    public DBTierInfoTable.Row getTier() =>
-        DBTierInfoTable.getTierInfo(_userData.RankingData.GetTierMedal());
+    public DBTierInfoTable.Row getTier() => DBTierInfoTable.getTierInfo(_userData.RankingData.GetTierMedal());
 
     /// <summary>Notes a change of tier for the lobby to show. The first call only remembers the tier.</summary>
     public void tierCheck()

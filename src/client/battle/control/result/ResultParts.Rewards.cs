@@ -39,8 +39,7 @@ static partial class ResultParts
                 Prize(GoodsGroup, Kit.Image("Image", "", 112, 112)),
                 Prize(Cards, Kit.Image("Card", Plates.Card(1), 98, 98).With(Kit.Image("Image", "", 92, 92))),
                 Kit.Box(SlotFullClip, 0, 0,
-                    Kit.Image("Chest", "UI/BoxList/Reward_Chest_1", 104, 104).At(0, 32)
-                        .Greyed(),
+                    Kit.Image("Chest", "UI/BoxList/Reward_Chest_1", 104, 104).At(0, 32).Greyed(),
                     Kit.Image("Lock", Icons.Lock, 48, 48).At(36, 4),
                     Kit.Text("RESULT_SLOTS_FULL", TextStyle.Paragraph.Sized(20), 140, 54).At(0, -52)))
             .With(new Animator(

@@ -53,8 +53,7 @@ public sealed partial class UIResult
             return;
 
         var isComputer = Battle._bStage && position > 0;
-        card.Require<Label>("Nickname").Text =
-            isComputer ? Texts.Word(player.Nickname) : player.Nickname;
+        card.Require<Label>("Nickname").Text = isComputer ? Texts.Word(player.Nickname) : player.Nickname;
         card.Require<Image>("Tier_Image").Sprite =
             isComputer ? Resources.LoadSprite("UI/BoxList/PlayerIcon_Stage") : TierEmblem.Of(player.RankingData);
         card.Require<Image>("NamePlate").Sprite = position % 2 == 0 ? Plates.Blue : Plates.Red;

@@ -6,6 +6,5 @@ public static class TierEmblem
     public static Sprite? Of(DBTierInfoTable.Row tier) => Resources.LoadSprite($"UI/Lobby/{tier.TierImage}");
 
     /// <summary>A player's emblem goes by the better of the two trophy counts.</summary>
-    public static Sprite? Of(CRankingData ranking) =>
-        Of(DBTierInfoTable.getTierInfo(ranking.GetTierMedal()));
+    public static Sprite? Of(CRankingData ranking) => Of(DBTierInfoTable.getTierInfo(ranking.GetTierMedal()));
 }

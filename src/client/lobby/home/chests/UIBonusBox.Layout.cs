@@ -23,8 +23,7 @@ public sealed partial class UIBonusBox
 
     SceneObject Chest(int index) =>
         Kit.Box($"Chest{index}", ChestSide, ChestSide,
-                Kit.Image("Still", ChestPicture, ChestSide, ChestSide).Bind(out _imgBonusChest[index])
-                    .Greyed(),
+                Kit.Image("Still", ChestPicture, ChestSide, ChestSide).Bind(out _imgBonusChest[index]).Greyed(),
                 Kit.Layer("Ready", Kit.Image("Hopping", ChestPicture, ChestSide, ChestSide))
                     .With(_aniChestcomplete[index] = Animator.OnShow(LobbyKit.Hop(ReadyState, "Hopping")))
                     .Hidden())

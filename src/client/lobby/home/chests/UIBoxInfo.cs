@@ -82,8 +82,7 @@ public sealed partial class UIBoxInfo : Component
     void ShowCountdown(DateTime openDate)
     {
         _txtDesc.Color = Color.Black;
-        _txtDesc.Text =
-            Texts.Word("UNLOCK_TIMELEFT") + GameMgr.instance.getStringTimeDetail(openDate);
+        _txtDesc.Text = Texts.Word("UNLOCK_TIMELEFT") + GameMgr.instance.getStringTimeDetail(openDate);
         _txtCost.Text = UIBox.getGachaOpenCost(openDate, _tGacha.CashOpenMinute);
         _txtBonusGold.Text = $"{CDefine.GetGachaOpenMoney(UIBox.getOpenTime(openDate) / SecondsPerMinute)}";
     }

@@ -53,8 +53,7 @@ public sealed partial class UITierInfo : Component
         _txtReqCardMagicCnt.Text = $"{tier.getReqCardCntMagic()}";
         _txtHelpCardNormalCnt.Text = $"{tier.getHelpCardCntNormal()}";
         _txtHelpCardMagicCnt.Text = $"{tier.getHelpCardCntMagic()}";
-        _txtHelpCardCntDay.Text =
-            $"{Language.Get("TIER_DAILY_MAX")} {tier.MaxCard}{Texts.Word("BASE_UNIT_SHEETS")}";
+        _txtHelpCardCntDay.Text = $"{Language.Get("TIER_DAILY_MAX")} {tier.MaxCard}{Texts.Word("BASE_UNIT_SHEETS")}";
         foreach (var (index, ground) in _tierGrounds.Index())
             ground.Sprite = index == tier.Tier ? Plates.OwnRow : Plates.Row;
     }

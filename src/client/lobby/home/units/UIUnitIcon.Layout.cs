@@ -15,8 +15,7 @@ public sealed partial class UIUnitIcon
         var icon = new UIUnitIcon();
         return Kit.Layer("UnitIcon",
                 Kit.Image("Back", Plates.Card(1), 0, 0).Stretch().Bind(out icon._imgBack),
-                Kit.Image("Portrait", "", 0, 0).Stretch(4).Bind(out icon._imgIcon)
-                    .Fitted(ImageFit.Cover),
+                Kit.Image("Portrait", "", 0, 0).Stretch(4).Bind(out icon._imgIcon).Fitted(ImageFit.Cover),
                 Kit.Image("Edge", CardArt.Edge, 0, 0).Stretch(),
                 Kit.Image("Frame", "", 0, 0).Stretch(3).Bind(out icon._imgFrame).Hidden(),
                 Kit.Image("LevelBox", "", 92, 25).Pin(Align.Bottom, 0, 3).Bind(out icon._imgLevelBg).Hidden(),

@@ -40,8 +40,7 @@ public sealed partial class UIItemTrade
     SceneObject Request(float barY, float stockY) =>
         Kit.Layer("Details",
             Kit.Image("Card", Plates.Card(1), 132, 156).Pin(Align.Left, 22, -2).Bind(out _imgCard).With(
-                Kit.Image("Portrait", "", 0, 0).Stretch(5).Bind(out _imgUnitSlot)
-                    .Fitted(ImageFit.Cover)),
+                Kit.Image("Portrait", "", 0, 0).Stretch(5).Bind(out _imgUnitSlot).Fitted(ImageFit.Cover)),
             Kit.Label("TextStockTitle", TextStyle.Body.Sized(24).In(Theme.SoftText).Left, 0, 0)
                 .Size(480, 36).Pin(Align.Left, DetailsLeft, stockY).Bind(out _txtTitleNowAmount),
             Kit.Label("TextStock", TextStyle.Body.In(Theme.Gold).Right, 124, 36)
