@@ -10,7 +10,7 @@ public sealed partial class Pilot : IDisposable
     public const float Patience = 60;
 
     /// <summary>However fast the game runs, a wait gives a busy machine's server this long.</summary>
-    static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(90);
 
     readonly ClientSetup _setup;
     readonly SharedTime _sharedTime;

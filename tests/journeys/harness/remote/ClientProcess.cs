@@ -24,6 +24,14 @@ sealed class ClientProcess : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // A client lives for seconds and shares its cores with others, so background work and spinning only cost.
+            Environment =
+            {
+                ["DOTNET_TieredPGO"] = "0",
+                ["DOTNET_gcConcurrent"] = "0",
+                ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
+            },
         })!;
         Lines.Pump(_process.StandardError, _complaints.Enqueue, () => { });
         Lines.Pump(_process.StandardOutput, _replies.Add, _replies.CompleteAdding);
