@@ -76,7 +76,9 @@ public sealed unsafe class WindowHost : IDisposable
         GameLoop.RunFrame(elapsedSeconds);
         _input.FollowFocus();
         ApplySettings(Device.Application);
-        if (!GameLoop.SceneIsFresh)
+        if (GameLoop.SceneIsFresh)
+            _surface.ReleaseTextures();
+        else
             Draw(ScenePainter.Paint);
     }
 
