@@ -70,7 +70,10 @@ sealed class StartBenchmark : IBenchmark
     /// <summary>Runs the game's process to its end, and gives the seconds that it took to show the lobby.</summary>
     double Launch(string task, string profile)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [Name, task, profile]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Name, task, profile])
+        {
+            RedirectStandardOutput = true,
+        };
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         game.StandardOutput.ReadLine();

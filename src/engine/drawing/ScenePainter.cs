@@ -35,6 +35,7 @@ public static class ScenePainter
         foreach (var root in Canvas.InterfaceRoots())
             PaintWidgets(root, Canvas.RootMatrix(root), context);
         canvas.RestoreToCount(saved);
+        Texture.EndPainting();
     }
 
     /// <summary>Draws a tree of widgets in tree order. The matrix maps its root to canvas points.</summary>

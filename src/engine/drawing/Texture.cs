@@ -4,6 +4,7 @@ namespace Lanekeep.Engine;
 public sealed class Texture
 {
     static readonly List<Texture> Decoded = [];
+    static bool _hasLeftovers;
 
     readonly Func<SKImage> _decode;
     Lazy<SKImage>? _image;
@@ -42,12 +43,25 @@ public sealed class Texture
         return IsEncoded && _image is null ? Use() : null;
     }
 
-    /// <summary>Frees what the ending scene did not draw; what it drew is likely to be needed again soon.</summary>
-    internal static void ReleaseUnused() => Decoded.RemoveAll(static texture =>
+    /// <summary>What the ending scene drew is kept until the next one has shown whether it needs it too.</summary>
+    internal static void EndScene()
     {
-        bool keep = texture._usedInThisScene;
-        texture._usedInThisScene = false;
-        if (keep)
+        ReleaseUnused();
+        Decoded.ForEach(static texture => texture._usedInThisScene = false);
+        _hasLeftovers = true;
+    }
+
+    /// <summary>After a scene's first picture, frees what only the scene before it drew.</summary>
+    internal static void EndPainting()
+    {
+        if (_hasLeftovers)
+            ReleaseUnused();
+        _hasLeftovers = false;
+    }
+
+    static void ReleaseUnused() => Decoded.RemoveAll(static texture =>
+    {
+        if (texture._usedInThisScene)
             return false;
 
         // Pixels that are still being decoded are left to the garbage collector.

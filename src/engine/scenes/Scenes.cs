@@ -132,7 +132,7 @@ public static class Scenes
             root.DestroyNow();
         }
 
-        Texture.ReleaseUnused();
+        Texture.EndScene();
     }
 
     static void RescueLasting(SceneObject node)

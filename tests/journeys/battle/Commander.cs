@@ -10,8 +10,9 @@ public static class Commander
     static bool IsPlaying => PlayMgr.instance._eGamePhase == PlayMgr.eTypeGamePhase.E_PLAYING;
 
     /// <summary>Whether a match is running in which the player holds cards.</summary>
-    public static bool CanFight =>
-        PlayMgr.Existing is { _bReplay: false } && IsPlaying && Controls is { IsGameReady: true, CardControl: not null };
+    public static bool CanFight => PlayMgr.Existing is { _bReplay: false }
+        && IsPlaying
+        && Controls is { IsGameReady: true, CardControl: not null };
 
     public static CardInfo Card(int unit) => Controls.CardInfoManager!.Find(unit)!;
 
@@ -47,7 +48,7 @@ public static class Commander
         }
     }
 
-    /// <summary>Casts the spell if there is one, or else does what can be done with the card whose turn it is.</summary>
+    /// <summary>Casts the spell if there is one, or else does what it can with the card whose turn it is.</summary>
     public static void TakeTurn(int turn)
     {
         const float SideRoad = 2.6f;

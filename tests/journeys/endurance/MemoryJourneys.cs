@@ -13,7 +13,7 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
     [Fact]
     public void TwentyBattlesNeedNoMoreMemoryThanFive()
     {
-        using var journey = new Journey(settings => settings with { MatchSec = MatchSeconds, ComputerSeatAfterSec = 1 });
+        using var journey = new Journey(s => s with { MatchSec = MatchSeconds, ComputerSeatAfterSec = 1 });
         var game = journey.LaunchFighter("Aldric");
 
         List<MemoryUse> uses = [];
@@ -51,7 +51,7 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
         game.WaitForAnswers();
     }
 
-    /// <summary>Taps a button, or the OK of a reward that covers it, and tells whether the lobby has been left.</summary>
+    /// <summary>Taps a button, or the OK of a reward that covers it, and tells whether the lobby is left.</summary>
     static bool TapThroughRewards(string button)
     {
         string[] names = [button, "BtnOk", "ButtonOK"];

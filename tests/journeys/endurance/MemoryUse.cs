@@ -10,7 +10,8 @@ sealed record MemoryUse(double Heap, double Resident)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return new MemoryUse(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, Environment.WorkingSet / Megabyte);
+        long heap = GC.GetTotalMemory(forceFullCollection: false);
+        return new MemoryUse(heap / Megabyte, Environment.WorkingSet / Megabyte);
     }
 
     public override string ToString() => $"heap {Heap:F1} MB, resident {Resident:F0} MB";

@@ -62,7 +62,7 @@ public sealed class RandomJourneys(ITestOutputHelper output)
 
     static Stint PlayOn(Game game, int seed, double seconds) => game.Read(() => RandomPlayer.Play(seed, seconds));
 
-    /// <summary>Seeds take turns at being a rich veteran, a new player and a poor veteran, and at the languages.</summary>
+    /// <summary>The seed picks the language, and a rich veteran, a new player or a poor veteran.</summary>
     static Game Launch(Journey journey, int seed)
     {
         var device = new DeviceSettings { Language = seed % 4 == 0 ? SystemLanguage.Korean : SystemLanguage.English };
@@ -85,6 +85,7 @@ public sealed class RandomJourneys(ITestOutputHelper output)
             player.AddCards(unit.ID, 500);
     }
 
-    static int Setting(string variable, int usual) =>
-        Environment.GetEnvironmentVariable(variable) is { } value ? int.Parse(value, CultureInfo.InvariantCulture) : usual;
+    static int Setting(string variable, int usual) => Environment.GetEnvironmentVariable(variable) is { } value
+        ? int.Parse(value, CultureInfo.InvariantCulture)
+        : usual;
 }

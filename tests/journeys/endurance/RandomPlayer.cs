@@ -22,7 +22,7 @@ sealed partial class RandomPlayer(int seed)
 
     static HeadlessHost Host => Pilot.Host;
 
-    /// <summary>Plays on for so many seconds, or until the game quits. The seed counts at a process's first call.</summary>
+    /// <summary>Plays on for so many seconds, or until the game quits. A process keeps its first seed.</summary>
     /// <exception cref="JourneyException">An error was logged, or a screen could not be left.</exception>
     public static Stint Play(int seed, double seconds) => (_ofThisProcess ??= new RandomPlayer(seed)).Play(seconds);
 

@@ -32,7 +32,8 @@ sealed class Whereabouts
 
     public void ThrowIfTrapped()
     {
-        var place = (Scenes.ActiveName, Tutorial.instance.OrNull()?._idxTutorial, TutorialLobby.instance.OrNull()?._idx);
+        var place =
+            (Scenes.ActiveName, Tutorial.instance.OrNull()?._idxTutorial, TutorialLobby.instance.OrNull()?._idx);
         if (place != _place || HeadlessHost.FindTappable("BtnBattle") is not null)
         {
             (_place, _arrival) = (place, GameTime.RealNow);

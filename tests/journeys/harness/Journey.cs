@@ -38,7 +38,7 @@ public sealed class Journey : IDisposable
 
     /// <param name="settings">Changes the server's settings, as in <c>s => s with { MatchSec = 20 }</c>.</param>
     /// <param name="name">Names the journey's folder in "artifacts/screens".</param>
-    /// <param name="culture">The culture of the server's thread and of the clients; by default the invariant one.</param>
+    /// <param name="culture">That of the server's thread and of the clients; by default the invariant one.</param>
     public Journey(
         Func<ServerSettings, ServerSettings>? settings = null, [CallerMemberName] string name = "", string culture = "")
     {

@@ -36,7 +36,8 @@ public sealed partial class Pilot : IDisposable
         ClientStartup.Prepare(new DeviceServices(setup.ProfileFolder, setup.Device));
 
         // The client has just chosen the invariant culture, but nothing in it may depend on that.
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo(setup.Culture);
+        var culture = CultureInfo.GetCultureInfo(setup.Culture);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = culture;
     }
 
     public static Pilot Current => Running
