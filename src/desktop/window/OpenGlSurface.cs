@@ -11,6 +11,9 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
     const int StencilBits = 8;
     const long TextureBudget = 512L * 1024 * 1024;
 
+    /// <summary>Skia would keep the textures that nothing holds any more until the budget is used up.</summary>
+    const long SpareTextureMilliseconds = 1000;
+
     public static OpenGlSurface? TryOpen()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -31,8 +34,6 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
 
     public override void SetVSync(int refreshes) => SDL_GL_SetSwapInterval(refreshes);
 
-    public override void ReleaseTextures() => graphics.PurgeResources();
-
     protected override SKSurface CreateSurface(SKSizeI size)
     {
         var frameBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
@@ -44,6 +45,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
     {
         graphics.Flush();
         SDL_GL_SwapWindow(Window);
+        graphics.PurgeUnusedResources(SpareTextureMilliseconds);
     }
 
     protected override void ReleaseContext()

@@ -21,6 +21,7 @@ public sealed unsafe class WindowHost : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public WindowHost(SKSizeI? size = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
 
@@ -76,9 +77,7 @@ public sealed unsafe class WindowHost : IDisposable
         GameLoop.RunFrame(elapsedSeconds);
         _input.FollowFocus();
         ApplySettings(Device.Application);
-        if (GameLoop.SceneIsFresh)
-            _surface.ReleaseTextures();
-        else
+        if (!GameLoop.SceneIsFresh)
             Draw(ScenePainter.Paint);
     }
 

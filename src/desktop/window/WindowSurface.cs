@@ -50,11 +50,6 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public virtual void SetVSync(int refreshes) => SDL_SetWindowSurfaceVSync(Window, refreshes);
 
-    /// <summary>Frees the graphics driver's copies of the pictures. Drawing one uploads it again.</summary>
-    public virtual void ReleaseTextures()
-    {
-    }
-
     public void Dispose()
     {
         _surface?.Dispose();

@@ -14,7 +14,7 @@ public static class BackgroundDecoder
     public static void Request(Sprite? sprite)
     {
         if (IsEnabled && sprite is Picture picture && picture.Texture.Reserve() is { } pixels)
-            _last = _last.ContinueWith(_ => pixels.Value, TaskScheduler.Default);
+            _last = _last.ContinueWith(_ => picture.Texture.DecodeIfStillWanted(pixels), TaskScheduler.Default);
     }
 
     /// <summary>Requests the pictures of the scene's images, the hidden ones too.</summary>

@@ -36,8 +36,8 @@ public sealed class Picture : Sprite
             return;
 
         bool shrunk = target != Bounds && Source.Width > target.Width * PlainDensity;
-        canvas.DrawImage(Texture.Image, Source, target, shrunk ? Shrunk : Plain, paint);
+        canvas.DrawImage(Texture.ImageFor(canvas, withMipmaps: shrunk), Source, target, shrunk ? Shrunk : Plain, paint);
     }
 
-    public override void Preload() => _ = Texture.Image;
+    public override void Preload() => Texture.Preload();
 }

@@ -5,9 +5,11 @@ public sealed class Texture
 {
     static readonly List<Texture> Decoded = [];
     static bool _hasLeftovers;
+    static (SKCanvas? Canvas, GRContext? Graphics) _lastTarget;
 
     readonly Func<SKImage> _decode;
     Lazy<SKImage>? _image;
+    SKImage? _uploaded;
     bool _usedInThisScene;
 
     /// <param name="width">In pixels.</param>
@@ -27,7 +29,9 @@ public sealed class Texture
     /// <summary>The pixels. Do not keep them beyond the frame.</summary>
     public SKImage Image => Use().Value;
 
-    internal bool IsDecoded => _image is { IsValueCreated: true };
+    internal bool IsDecoded => _uploaded is not null || _image is { IsValueCreated: true };
+
+    bool IsHeld => _uploaded is not null || _image is not null;
 
     /// <summary>Whether the pixels come from a file, whose decoding touches nothing of the main thread's.</summary>
     bool IsEncoded { get; init; }
@@ -40,7 +44,35 @@ public sealed class Texture
     internal Lazy<SKImage>? Reserve()
     {
         _usedInThisScene = true;
-        return IsEncoded && _image is null ? Use() : null;
+        return IsEncoded && !IsHeld ? Use() : null;
+    }
+
+    /// <summary>Any thread may call this with what it has reserved. The scene that wanted it may be over.</summary>
+    internal void DecodeIfStillWanted(Lazy<SKImage> reserved)
+    {
+        if (Volatile.Read(ref _image) == reserved)
+            _ = reserved.Value;
+    }
+
+    internal void Preload()
+    {
+        _usedInThisScene = true;
+        if (!IsDecoded)
+            _ = Image;
+    }
+
+    /// <summary>
+    /// The pixels to draw on a canvas. For one of the graphics driver's they move there, so as not to be held twice.
+    /// </summary>
+    internal SKImage ImageFor(SKCanvas canvas, bool withMipmaps)
+    {
+        if (!IsEncoded || GraphicsOf(canvas) is not { } graphics)
+            return Image;
+
+        _usedInThisScene = true;
+        if (_uploaded is null && (_uploaded = Image.ToTextureImage(graphics, withMipmaps)) is not null)
+            DropPixels();
+        return _uploaded ?? Image;
     }
 
     /// <summary>What the ending scene drew is kept until the next one has shown whether it needs it too.</summary>
@@ -64,23 +96,35 @@ public sealed class Texture
         if (texture._usedInThisScene)
             return false;
 
-        // Pixels that are still being decoded are left to the garbage collector.
-        if (texture._image is { IsValueCreated: true } image)
-            image.Value.Dispose();
-        texture._image = null;
+        texture.DropPixels();
+        texture._uploaded?.Dispose();
+        texture._uploaded = null;
         return true;
     });
+
+    /// <summary>Remembers the last answer, because a frame asks about one canvas hundreds of times.</summary>
+    static GRContext? GraphicsOf(SKCanvas canvas)
+    {
+        if (canvas != _lastTarget.Canvas)
+            _lastTarget = (canvas, canvas.Context as GRContext);
+        return _lastTarget.Graphics;
+    }
+
+    void DropPixels()
+    {
+        // Pixels that are still being decoded are left to the garbage collector.
+        if (_image is { IsValueCreated: true })
+            _image.Value.Dispose();
+        _image = null;
+    }
 
     Lazy<SKImage> Use()
     {
         _usedInThisScene = true;
-        if (_image is null)
-        {
-            _image = new Lazy<SKImage>(_decode);
+        if (!IsHeld)
             Decoded.Add(this);
-        }
 
-        return _image;
+        return _image ??= new Lazy<SKImage>(_decode);
     }
 
     static Texture? FromSource(Func<SKData> open)
