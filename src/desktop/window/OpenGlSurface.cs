@@ -34,6 +34,8 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
 
     public override void SetVSync(int refreshes) => SDL_GL_SetSwapInterval(refreshes);
 
+    public override void FreeSpareTextures() => graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     protected override SKSurface CreateSurface(SKSizeI size)
     {
         var frameBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());

@@ -36,6 +36,7 @@ public sealed unsafe class WindowHost : IDisposable
         _audio = new AudioDevice();
         BackgroundDecoder.IsEnabled = true;
         Scenes.Ending += KeepLastPicture;
+        Scenes.Changing += MakeRoom;
         Draw(ScenePainter.Paint);
     }
 
@@ -91,6 +92,7 @@ public sealed unsafe class WindowHost : IDisposable
     public void Dispose()
     {
         Scenes.Ending -= KeepLastPicture;
+        Scenes.Changing -= MakeRoom;
         _dissolve.Dispose();
         _audio.Dispose();
         _surface.Dispose();
@@ -117,6 +119,8 @@ public sealed unsafe class WindowHost : IDisposable
         Compose(ScenePainter.Paint);
         _dissolve.Begin(_surface.Snapshot());
     }
+
+    void MakeRoom(string nextScene) => _surface.FreeSpareTextures();
 
     void PollEvents()
     {

@@ -50,6 +50,11 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public virtual void SetVSync(int refreshes) => SDL_SetWindowSurfaceVSync(Window, refreshes);
 
+    /// <summary>Has the graphics driver free at once what no picture holds any more.</summary>
+    public virtual void FreeSpareTextures()
+    {
+    }
+
     public void Dispose()
     {
         _surface?.Dispose();

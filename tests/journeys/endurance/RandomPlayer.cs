@@ -44,7 +44,7 @@ sealed partial class RandomPlayer(int seed)
     /// <summary>Draws whatever is new, and the rest now and then, because drawing has faults of its own.</summary>
     void LookAround()
     {
-        if (GameLoop.SceneIsFresh)
+        if (GameLoop.SceneIsFresh || Scenes.ActiveName == "")
             return;
 
         _whereabouts.ThrowIfTrapped();
