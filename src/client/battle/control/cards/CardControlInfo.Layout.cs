@@ -58,10 +58,11 @@ public sealed partial class CardControlInfo
         return Kit.Box("Card", size.X, size.Y, face).OnClick(null).With(tile.Drag, tile);
     }
 
+    /// <summary>It hops and then rests, because whatever moves on the tray has to be painted again.</summary>
     static SceneObject ContractMark() =>
         Kit.Image("ContractState", HudIcons.Contract, 46, 46).Pin(Align.TopRight, 5, 5).Hidden().With(Animator.OnShow(
-            new Clip("Bob", 0.9f)
-                .Move("", (0, 0, -2), (0.45f, 0, 3, Ease.InOutQuad), (0.9f, 0, -2, Ease.InOutQuad)).Looping()));
+            new Clip("Hop", 1.4f)
+                .Move("", (0, 0, 0), (0.16f, 0, 7, Ease.OutQuad), (0.32f, 0, 0, Ease.InQuad)).Looping()));
 
     /// <summary>It takes the taps of the whole tile, so that tapping twice in one place makes the contract.</summary>
     static SceneObject ContractButton() =>
