@@ -4,6 +4,9 @@ using Lanekeep.Server;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+// The log's stream is opened now: once a flood of connections has taken every file handle, it could not be.
+_ = Console.Error;
+
 var data = new Option<string>("--data")
 {
     Description = "The folder of the accounts and replays.",

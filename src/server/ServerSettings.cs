@@ -12,6 +12,22 @@ public sealed partial record ServerSettings
     /// <summary>A session that is silent for this many seconds of real time is closed.</summary>
     public double SessionTimeoutSec { get; init; } = 30;
 
+    /// <summary>
+    /// A connection to the gate or the play server that has not logged in after this many seconds of real time is
+    /// closed, heartbeats or not. The game sends its request as soon as it has connected, and gives up on a silent
+    /// server after 15 s; this is twice that.
+    /// </summary>
+    public double LoginDeadlineSec { get; init; } = 30;
+
+    /// <summary>
+    /// The connections that each port holds at once; more are closed unread. It is lowered when the process may not
+    /// open enough files for all three ports.
+    /// </summary>
+    public int MaxConnectionsPerPort { get; init; } = 4000;
+
+    /// <summary>The connections that each port holds at once from one address.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 500;
+
     /// <summary>The gate's port; 0 takes a free one. Clients learn it from the configuration.</summary>
     public ushort GatePort { get; init; }
 

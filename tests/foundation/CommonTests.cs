@@ -76,5 +76,29 @@ public sealed class CommonTests : FoundationTest
         Assert.Equal(["b", "a", "c"], map.Values.SelectMany(values => values));
     }
 
+    [Fact]
+    public void ALogThatCannotBeWrittenDropsAndCountsItsLinesAndNeverThrows()
+    {
+        bool broken = true;
+        List<string> written = [];
+        SLog.Sink = (_, message) =>
+        {
+            if (broken)
+                throw new IOException("Too many open files");
+            written.Add(message);
+        };
+
+        SLog.Warning("a");
+        SLog.Error("b");
+        SLog.Info("c");
+        Assert.Equal(3, SLog.Dropped);
+
+        broken = false;
+        SLog.Info("d");
+        SLog.Info("e");
+        Assert.Equal(["3 log lines could not be written.", "d", "e"], written);
+        Assert.Equal(0, SLog.Dropped);
+    }
+
     sealed class Names : SDoubleKeyTable<Names, int, string, object>;
 }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Packet_X2X;
 
 namespace Lanekeep.Net.Tests;
@@ -5,9 +6,10 @@ namespace Lanekeep.Net.Tests;
 /// <summary>A network system that keeps a diary of its events, and reads every body as a probe packet.</summary>
 sealed class Endpoint : IDisposable
 {
-    public Endpoint()
+    /// <param name="accept">Replaces how the listener takes a connection.</param>
+    public Endpoint(Func<Socket, ValueTask<Socket>>? accept = null)
     {
-        Net = new SNetSystem(Time) { OwnTimeout = TimeSpan.FromSeconds(15) };
+        Net = new SNetSystem(Time) { OwnTimeout = TimeSpan.FromSeconds(15), AcceptConnection = accept };
         Net.RegisterAcceptSessionDelegate(key => Diary.Add($"{key} accept"));
         Net.RegisterConnectSessionDelegate((key, result) => Diary.Add($"{key} connect {result}"));
         Net.RegisterCloseSessionDelegate((key, type) => Diary.Add($"{key} close {type}"));

@@ -111,6 +111,48 @@ public sealed class SessionTests : IDisposable
         AssertDiary(_client, "1 connect True", "1 error SNetSystem.Write Error", "1 close Normal");
     }
 
+    [Fact]
+    public void AcceptingGoesOnAfterRunningOutOfHandlesOrAnyOtherError()
+    {
+        Exception[] failures = [new SocketException((int)SocketError.TooManyOpenSockets), new OutOfMemoryException()];
+        int failed = 0;
+        using var server = new Endpoint(listener =>
+            failed < failures.Length ? throw failures[failed++] : listener.AcceptAsync(CancellationToken.None));
+        server.Net.Start(new IPEndPoint(IPAddress.Loopback, 0));
+
+        _client.Net.Connect("127.0.0.1", server.Net.Port, 10000);
+
+        Pump(() => server.Diary.Contains("1 accept"), server, _client);
+        Assert.Equal([.. failures.Select(failure => $"-1 error {failure.Message}"), "1 accept"], server.Diary);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnexpectedFaultWhileReceivingClosesThatSessionAlone(bool onAcceptingSide)
+    {
+        Connect();
+        Connect();
+        var (faulty, peer) = onAcceptingSide ? (_server, _client) : (_client, _server);
+        int armed = 1;
+        faulty.Net.EventQueued += () =>
+        {
+            if (Interlocked.Exchange(ref armed, 0) == 1)
+                throw new InvalidOperationException("A fault");
+        };
+
+        peer.Net.Write(1, Probe(1, 0));
+        Pump(() => faulty.Diary.Contains("1 close Normal") && peer.Diary.Contains("1 close Normal"));
+        peer.Net.Write(2, Probe(2, 0));
+
+        string[] accepted = ["1 accept", "2 accept"];
+        string[] connected = ["1 connect True", "2 connect True"];
+        var (faultyOpened, peerOpened) = onAcceptingSide ? (accepted, connected) : (connected, accepted);
+        AssertDiary(faulty, [.. faultyOpened, "1 recv 1 0", "1 error A fault", "1 close Normal", "2 recv 2 0"]);
+        AssertDiary(peer, [.. peerOpened, "1 close Normal"]);
+        Assert.Equal(("", false, true), (faulty.Net.GetSessionRemoteIP(1), faulty.Net.IsOpen(1), faulty.Net.IsOpen(2)));
+    }
+
     static X2X_Test Probe(int value, int length) => new() { m_TestValue = value, m_TestString = new('x', length) };
 
     static byte[] Frame(INetPacket packet)
@@ -121,9 +163,9 @@ public sealed class SessionTests : IDisposable
 
     long Connect()
     {
-        int known = _server.Diary.Count;
+        (int server, int client) = (_server.Diary.Count, _client.Diary.Count);
         long key = _client.Net.Connect("127.0.0.1", _server.Net.Port, 10000);
-        Pump(() => _client.Diary.Count == 1 && _server.Diary.Count > known);
+        Pump(() => _client.Diary.Count > client && _server.Diary.Count > server);
         return key;
     }
 
@@ -141,11 +183,13 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(expected, endpoint.Diary);
     }
 
-    void Pump(Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+    void Pump(Func<bool> done) => Pump(done, _server, _client);
+
+    static void Pump(Func<bool> done, params Endpoint[] endpoints) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
-            _server.Net.Update();
-            _client.Net.Update();
+            foreach (var endpoint in endpoints)
+                endpoint.Net.Update();
             return done();
         },
         TimeSpan.FromSeconds(30)));

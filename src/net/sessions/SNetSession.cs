@@ -23,13 +23,18 @@ public sealed class SNetSession
     readonly SNetEventQueue m_EventQueue;
     readonly TimeProvider m_Time;
     readonly SCircularQueue m_SendQueue = new(DEFAULT_SEND_BUFFER);
+    readonly IDisposable? m_Lease;
     readonly Task m_Receiving;
     Task m_Sending = Task.CompletedTask;
     DateTime m_RecvTime;
     bool m_Closed;
+    bool m_LoggedIn;
 
     /// <summary>Takes over a connected socket and starts receiving at once.</summary>
-    public SNetSession(Socket session, long sessionKey, SNetEventQueue eventQueue, bool accepted, TimeProvider time)
+    /// <param name="lease">Disposed once the socket has been let go.</param>
+    public SNetSession(
+        Socket session, long sessionKey, SNetEventQueue eventQueue, bool accepted, TimeProvider time,
+        IDisposable? lease = null)
     {
         session.NoDelay = true;
         RemoteEndPoint = session.RemoteEndPoint as IPEndPoint;
@@ -39,7 +44,8 @@ public sealed class SNetSession
         m_SessionKey = sessionKey;
         m_EventQueue = eventQueue;
         m_Time = time;
-        m_RecvTime = time.GetUtcNow().UtcDateTime;
+        m_Lease = lease;
+        m_RecvTime = OpenTime = time.GetUtcNow().UtcDateTime;
 
         // Under the lock, so that a receiver that closes at once finds its own task stored.
         lock (m_Lock)
@@ -52,6 +58,19 @@ public sealed class SNetSession
     public IPEndPoint? RemoteEndPoint { get; }
 
     public IPEndPoint? LocalEndPoint { get; }
+
+    /// <summary>When the session was made.</summary>
+    public DateTime OpenTime { get; }
+
+    /// <summary>Whether the owner has let the peer in; until then an accepted session has a deadline.</summary>
+    public bool IsLoggedIn
+    {
+        get
+        {
+            lock (m_Lock)
+                return m_LoggedIn;
+        }
+    }
 
     public bool IsOpen
     {
@@ -98,6 +117,12 @@ public sealed class SNetSession
         }
     }
 
+    public void CompleteLogin()
+    {
+        lock (m_Lock)
+            m_LoggedIn = true;
+    }
+
     /// <summary>Closes the session, once. What is still queued is sent in the background.</summary>
     public void Close(CloseType closeType)
     {
@@ -107,8 +132,15 @@ public sealed class SNetSession
                 return;
 
             m_Closed = true;
-            m_EventQueue.Push(new SNetEventClose(m_SessionKey, closeType));
-            _ = Task.Run(LingerAsync);
+            try
+            {
+                m_EventQueue.Push(new SNetEventClose(m_SessionKey, closeType));
+            }
+            finally
+            {
+                // The socket is let go even if announcing the close failed.
+                _ = Task.Run(LingerAsync);
+            }
         }
     }
 
@@ -138,7 +170,15 @@ public sealed class SNetSession
         {
             // A connection that ends or breaks is an ordinary close.
         }
-        Close(CloseType.Normal);
+        catch (Exception error)
+        {
+            // A fault of this program or of the machine. It is reported, and still ends this session alone.
+            OnException(error);
+        }
+        finally
+        {
+            Close(CloseType.Normal);
+        }
     }
 
     void OnRecvMessage(byte[] body)
@@ -169,7 +209,7 @@ public sealed class SNetSession
             await m_Session.WriteAsync(piece).ConfigureAwait(false);
             m_SendQueue.Pop(piece.Count);
         }
-        catch (Exception error) when (IsConnectionError(error))
+        catch (Exception)
         {
             Close(CloseType.Normal);
         }
@@ -201,6 +241,10 @@ public sealed class SNetSession
         {
             // The peer is gone or does not read; the session has been reported closed already.
         }
-        await m_Session.DisposeAsync().ConfigureAwait(false);
+        finally
+        {
+            await m_Session.DisposeAsync().ConfigureAwait(false);
+            m_Lease?.Dispose();
+        }
     }
 }

@@ -18,16 +18,18 @@ public sealed class SNetSessionTable(SNetEventQueue eventQueue, TimeProvider tim
     }
 
     /// <summary>Makes a session of the connection. One that has broken already is announced as closed.</summary>
-    public void Insert(Socket session, long sessionKey, bool accepted)
+    /// <param name="lease">Disposed once the connection has been let go.</param>
+    public void Insert(Socket session, long sessionKey, bool accepted, IDisposable? lease = null)
     {
         try
         {
             lock (m_SessionTable)
-                m_SessionTable.Add(sessionKey, new SNetSession(session, sessionKey, eventQueue, accepted, time));
+                m_SessionTable.Add(sessionKey, new SNetSession(session, sessionKey, eventQueue, accepted, time, lease));
         }
-        catch (Exception error) when (error is SocketException or IOException)
+        catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException)
         {
             session.Dispose();
+            lease?.Dispose();
             eventQueue.Push(new SNetEventClose(sessionKey, CloseType.Normal));
         }
     }
@@ -38,18 +40,26 @@ public sealed class SNetSessionTable(SNetEventQueue eventQueue, TimeProvider tim
             m_SessionTable.Remove(sessionKey);
     }
 
-    /// <summary>Closes the sessions that have been silent for longer than <paramref name="timeout"/>.</summary>
+    /// <summary>
+    /// Closes the sessions that have been silent for longer than <paramref name="timeout"/>, and the accepted ones that
+    /// have been open for longer than <paramref name="loginDeadline"/> without logging in.
+    /// </summary>
     /// <param name="timeout">The longest silence allowed.</param>
     /// <param name="bothSides">False spares the sessions that this side connected.</param>
-    public void CheckSession(TimeSpan timeout, bool bothSides)
+    /// <param name="loginDeadline">Null lets accepted sessions take as long as they like to log in.</param>
+    public void CheckSession(TimeSpan timeout, bool bothSides, TimeSpan? loginDeadline = null)
     {
         var now = time.GetUtcNow().UtcDateTime;
         ForEach(session =>
         {
-            if ((bothSides || session.Accepted) && now - session.RecvTime > timeout)
+            bool silent = (bothSides || session.Accepted) && now - session.RecvTime > timeout;
+            bool late = session.Accepted && now - session.OpenTime > loginDeadline && !session.IsLoggedIn;
+            if (silent || late)
                 session.Close(CloseType.Timeout);
         });
     }
+
+    public void CompleteLogin(long sessionKey) => Find(sessionKey)?.CompleteLogin();
 
     public void FlushSession() => ForEach(session => session.Flush());
 

@@ -15,6 +15,12 @@ public sealed partial class SNetSystem
     /// <summary>The port that the listener is bound to; 0 without one.</summary>
     public ushort Port { get; private set; }
 
+    /// <summary>Limits the connections that the listener holds at once; null holds any number.</summary>
+    public SNetAdmission? Admission { get; init; }
+
+    /// <summary>Replaces how the listener takes its next connection, as a test does to make accepting fail.</summary>
+    public Func<Socket, ValueTask<Socket>>? AcceptConnection { get; init; }
+
     /// <summary>Listens on <paramref name="port"/> of every address. Port 0 means no listener.</summary>
     public void Start(ushort port)
     {
@@ -54,21 +60,56 @@ public sealed partial class SNetSystem
         Port = 0;
     }
 
+    /// <summary>Accepts until the listener is stopped. No error ends it: running out of handles passes.</summary>
     async Task AcceptAsync(Socket listener)
     {
         while (Volatile.Read(ref m_Listener) == listener)
         {
             try
             {
-                m_EventQueue.Push(new SNetEventAccept(await listener.AcceptAsync().ConfigureAwait(false)));
+                var accept = AcceptConnection ?? (static socket => socket.AcceptAsync(CancellationToken.None));
+                Admit(await accept(listener).ConfigureAwait(false));
             }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            catch (Exception error)
             {
-                m_EventQueue.Push(new SNetEventException(ListenerKey, error));
+                ReportListenerError(error);
 
                 // A lasting cause, such as running out of handles, must not spin a core.
                 await Task.Delay(s_AcceptRetryPause).ConfigureAwait(false);
             }
+        }
+    }
+
+    /// <summary>Hands the connection to the main thread, or closes it unread when it is over a limit.</summary>
+    void Admit(Socket connection)
+    {
+        IDisposable? lease = null;
+        try
+        {
+            if (Admission?.TryAdmit((connection.RemoteEndPoint as IPEndPoint)?.Address, out lease) == false)
+            {
+                connection.Dispose();
+                return;
+            }
+        }
+        catch (Exception)
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        m_EventQueue.Push(new SNetEventAccept(connection, lease));
+    }
+
+    void ReportListenerError(Exception error)
+    {
+        try
+        {
+            m_EventQueue.Push(new SNetEventException(ListenerKey, error));
+        }
+        catch (Exception)
+        {
+            // With no memory left even the report fails. Accepting goes on after the pause all the same.
         }
     }
 }

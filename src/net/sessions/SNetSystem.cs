@@ -65,6 +65,12 @@ public sealed partial class SNetSystem
     /// <summary>This system's receive time-out; null follows <see cref="Timeout"/>.</summary>
     public TimeSpan? OwnTimeout { get; init; }
 
+    /// <summary>
+    /// How long an accepted session may stay open without <see cref="CompleteLogin"/>, heartbeats or not; null is
+    /// for ever. It is checked with the receive time-out, so a late session closes up to a second after it.
+    /// </summary>
+    public TimeSpan? LoginDeadline { get; init; }
+
     public static string GetLocalIP() =>
         Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString() ?? "";
 
@@ -95,6 +101,9 @@ public sealed partial class SNetSystem
 
     public void CloseSession(long sessionKey) => m_SessionTable.CloseSession(sessionKey);
 
+    /// <summary>Frees an accepted session from the <see cref="LoginDeadline"/>. An unknown key is ignored.</summary>
+    public void CompleteLogin(long sessionKey) => m_SessionTable.CompleteLogin(sessionKey);
+
     public void CloseAllAcceptedSession() => m_SessionTable.CloseAllAcceptedSession();
 
     /// <summary>Queues the first <paramref name="length"/> bytes as one frame. An unknown key is ignored.</summary>
@@ -117,7 +126,7 @@ public sealed partial class SNetSystem
             return;
 
         m_CheckTime = now;
-        m_SessionTable.CheckSession(OwnTimeout ?? TimeSpan.FromMilliseconds(Timeout), TimeoutBothSide);
+        m_SessionTable.CheckSession(OwnTimeout ?? TimeSpan.FromMilliseconds(Timeout), TimeoutBothSide, LoginDeadline);
     }
 
     void Deliver(INetEvent netEvent)
@@ -130,7 +139,7 @@ public sealed partial class SNetSystem
                 break;
             case SNetEventAccept accept:
                 long sessionKey = m_SessionTable.NewSessionKey();
-                m_SessionTable.Insert(accept.Session, sessionKey, accepted: true);
+                m_SessionTable.Insert(accept.Session, sessionKey, accepted: true, accept.Lease);
                 SessionAccepted?.Invoke(sessionKey);
                 break;
             case SNetEventConnect connect:

@@ -53,6 +53,7 @@ static class Logins
         KickOlderSession(player);
         player.SessionKey = sessionKey;
         world.Players.Sessions.Add(sessionKey, player);
+        world.Outbox.CompleteLogin(sessionKey);
         NoteDevice(player, request);
 
         // A deleted account gets nothing more, so that the client's question about it stays on screen.

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -19,16 +20,19 @@ sealed class ContentServer : IAsyncDisposable
 
     readonly WebApplication _app;
     readonly Func<ServerSettings> _settings;
+    readonly SNetAdmission _admission;
     readonly string _replayFolder;
     readonly string _patchVersion = ReadPatchVersion();
 
-    ContentServer(ServerOptions options, Func<ServerSettings> settings)
+    ContentServer(ServerOptions options, Func<ServerSettings> settings, SNetAdmission admission)
     {
         _settings = settings;
+        _admission = admission;
         _replayFolder = Path.GetFullPath(options.ReplayFolder);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(options.Address, options.Port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(
+            options.Address, options.Port, listen => listen.Use(next => connection => AdmitAsync(connection, next))));
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         _app = builder.Build();
         _app.Run(RespondAsync);
@@ -36,9 +40,10 @@ sealed class ContentServer : IAsyncDisposable
 
     public ushort Port => (ushort)new Uri(_app.Urls.First()).Port;
 
-    public static async Task<ContentServer> StartAsync(ServerOptions options, Func<ServerSettings> settings)
+    public static async Task<ContentServer> StartAsync(
+        ServerOptions options, Func<ServerSettings> settings, SNetAdmission admission)
     {
-        var server = new ContentServer(options, settings);
+        var server = new ContentServer(options, settings, admission);
         try
         {
             await server._app.StartAsync();
@@ -56,6 +61,19 @@ sealed class ContentServer : IAsyncDisposable
     {
         await _app.StopAsync(new CancellationToken(canceled: true));
         await _app.DisposeAsync();
+    }
+
+    /// <summary>Serves a connection that is within the limits, and closes any other unread.</summary>
+    async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
+    {
+        if (!_admission.TryAdmit((connection.RemoteEndPoint as IPEndPoint)?.Address, out var lease))
+        {
+            connection.Abort();
+            return;
+        }
+
+        using (lease)
+            await next(connection);
     }
 
     /// <summary>The manifest lists every bundle's hash, so its own hash changes exactly when a bundle does.</summary>

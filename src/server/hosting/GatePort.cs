@@ -26,16 +26,26 @@ sealed class GatePort(SNetSystem net, World world, ushort playPort, string keyTo
     }
 
     /// <summary>Works the answer out in a transaction, and sends it once that is stored.</summary>
-    void Answer(long sessionKey, Func<INetPacket> decide)
+    /// <returns>The answer sent; null when the transaction failed and the session was closed.</returns>
+    INetPacket? Answer(long sessionKey, Func<INetPacket> decide)
     {
         INetPacket? answer = null;
         if (world.Transact(() => answer = decide()) is null)
             Net.Write(sessionKey, answer!);
         else
             Net.CloseSession(sessionKey);
+        return answer;
     }
 
-    void ChooseServer(long sessionKey, C2G_RequestServer request) => Answer(sessionKey, () =>
+    /// <summary>A refused request leaves the session under the login deadline.</summary>
+    void ChooseServer(long sessionKey, C2G_RequestServer request)
+    {
+        var answer = Answer(sessionKey, () => Ticket(sessionKey, request));
+        if (answer is G2C_ResultServer { m_Result: (ushort)Result.Success })
+            Net.CompleteLogin(sessionKey);
+    }
+
+    INetPacket Ticket(long sessionKey, C2G_RequestServer request)
     {
         if (Logins.Identify(world, request.m_AccountID, request.m_UserID, out var refusal) is not { } player)
             return new G2C_ResultServer { m_Result = (ushort)refusal };
@@ -48,7 +58,7 @@ sealed class GatePort(SNetSystem net, World world, ushort playPort, string keyTo
             m_Port = playPort,
             m_Token = keyToken,
         };
-    });
+    }
 
     void SignUp(long sessionKey, C2G_RequestCreateAccount request)
     {

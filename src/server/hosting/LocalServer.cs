@@ -8,6 +8,7 @@ public sealed class LocalServer : IAsyncDisposable
     ServerOptions _options;
     ServerLoop? _loop;
     ContentServer? _content;
+    Admissions? _admissions;
 
     LocalServer(ServerOptions options) => _options = options;
 
@@ -22,6 +23,9 @@ public sealed class LocalServer : IAsyncDisposable
     IPAddress ReachableAddress => _options.Address.Equals(IPAddress.Any) || _options.Address.Equals(IPAddress.IPv6Any)
         ? IPAddress.Loopback
         : _options.Address;
+
+    /// <summary>The limits on the connections of the three ports, with what they hold and have refused.</summary>
+    internal Admissions Admissions => _admissions ?? throw new InvalidOperationException("The server is stopped.");
 
     ServerLoop Loop => _loop ?? throw new InvalidOperationException("The server is stopped.");
 
@@ -69,11 +73,12 @@ public sealed class LocalServer : IAsyncDisposable
         try
         {
             GameData.EnsureLoaded();
-            _loop = new ServerLoop(_options, () => Settings);
+            _admissions = new Admissions(Settings, OpenFileLimit.Read());
+            _loop = new ServerLoop(_options, () => Settings, _admissions);
             _loop.Listen();
             Configure(settings => settings with { GatePort = _loop.GatePort, PlayPort = _loop.PlayPort });
 
-            _content = await ContentServer.StartAsync(_options, () => Settings);
+            _content = await ContentServer.StartAsync(_options, () => Settings, _admissions.Content);
             _options = _options with { Port = _content.Port };
             await _loop.StartAsync();
         }

@@ -6,6 +6,8 @@ sealed class PlayPort(SNetSystem net) : PacketPort(net), IOutbox
     /// <summary>What waits for the commit, in order. An entry without a body closes its session.</summary>
     readonly List<(long SessionKey, byte[]? Body)> _held = [];
 
+    readonly List<long> _loggedIn = [];
+
     World? _world;
 
     public void Serve(World world)
@@ -21,8 +23,12 @@ sealed class PlayPort(SNetSystem net) : PacketPort(net), IOutbox
 
     public void Close(long sessionKey) => _held.Add((sessionKey, null));
 
+    public void CompleteLogin(long sessionKey) => _loggedIn.Add(sessionKey);
+
     public void Release()
     {
+        _loggedIn.ForEach(Net.CompleteLogin);
+        _loggedIn.Clear();
         foreach (var (sessionKey, body) in _held)
         {
             if (body is null)
@@ -33,7 +39,11 @@ sealed class PlayPort(SNetSystem net) : PacketPort(net), IOutbox
         _held.Clear();
     }
 
-    public void Discard() => _held.Clear();
+    public void Discard()
+    {
+        _held.Clear();
+        _loggedIn.Clear();
+    }
 
     protected override bool Handle(long sessionKey, ushort protocol, byte[] body) =>
         _world?.CreateRequest(protocol) is { } request

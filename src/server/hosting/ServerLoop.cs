@@ -16,6 +16,7 @@ sealed class ServerLoop : IAsyncDisposable
 
     readonly ServerOptions _options;
     readonly Func<ServerSettings> _settings;
+    readonly Admissions _admissions;
     readonly SNetSystem _gate;
     readonly SNetSystem _play;
     readonly string _keyToken;
@@ -26,17 +27,18 @@ sealed class ServerLoop : IAsyncDisposable
     Thread? _thread;
     volatile bool _stopping;
 
-    public ServerLoop(ServerOptions options, Func<ServerSettings> settings)
+    public ServerLoop(ServerOptions options, Func<ServerSettings> settings, Admissions admissions)
     {
         _options = options;
         _settings = settings;
+        _admissions = admissions;
 
         // A login is ciphered before it says whose it is, so all sessions of a run share one pair of keys.
         string xorKey = RandomNumberGenerator.GetHexString(KeyLength);
         string aesKey = RandomNumberGenerator.GetHexString(KeyLength);
         _keyToken = $"{xorKey}:{aesKey}";
-        _gate = CreateNet(CipherKeys.FromDefaults());
-        _play = CreateNet(new CipherKeys(xorKey, aesKey));
+        _gate = CreateNet(CipherKeys.FromDefaults(), admissions.Gate);
+        _play = CreateNet(new CipherKeys(xorKey, aesKey), admissions.Play);
     }
 
     public ushort GatePort => _gate.Port;
@@ -85,9 +87,17 @@ sealed class ServerLoop : IAsyncDisposable
         }
     }
 
-    SNetSystem CreateNet(CipherKeys keys)
+    SNetSystem CreateNet(CipherKeys keys, SNetAdmission admission)
     {
-        var net = new SNetSystem { Keys = keys, OwnTimeout = TimeSpan.FromSeconds(_settings().SessionTimeoutSec) };
+        var settings = _settings();
+        var net = new SNetSystem
+        {
+            Keys = keys,
+            OwnTimeout = TimeSpan.FromSeconds(settings.SessionTimeoutSec),
+            LoginDeadline = TimeSpan.FromSeconds(settings.LoginDeadlineSec),
+            Admission = admission,
+            AcceptConnection = _options.AcceptConnection,
+        };
         net.EventQueued += _wake.Set;
         net.RegisterExceptionSessionDelegate((key, error) =>
         {
@@ -150,6 +160,7 @@ sealed class ServerLoop : IAsyncDisposable
             work(world);
         _gate.Flush();
         _play.Flush();
+        _admissions.LogRefusals();
         _busy.Stop();
 
         if (hasTicked)

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Lanekeep.Server;
 
@@ -29,4 +30,7 @@ public sealed record ServerOptions(string DataFolder)
     public Action<TimeSpan>? TickMeasured { get; init; }
 
     public string ReplayFolder => Path.Combine(DataFolder, "replays");
+
+    /// <summary>Replaces how the gate and the play server take a connection, so that a test can make it fail.</summary>
+    internal Func<Socket, ValueTask<Socket>>? AcceptConnection { get; init; }
 }

@@ -9,6 +9,9 @@ interface IOutbox
     /// <summary>Closes the session after the packets sent so far.</summary>
     void Close(long sessionKey);
 
+    /// <summary>Lets the session stay past the login deadline.</summary>
+    void CompleteLogin(long sessionKey);
+
     void Release();
 
     void Discard();

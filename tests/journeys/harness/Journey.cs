@@ -46,7 +46,11 @@ public sealed class Journey : IDisposable
         _screensFolder = FreshScreensFolder(name);
         SharedTime = new SharedTime(TimeFile);
         _clock = new ServerClock(SharedTime);
-        var usual = ServerSettings.FromFile() with { SessionTimeoutSec = EndlessSessionSec };
+        var usual = ServerSettings.FromFile() with
+        {
+            SessionTimeoutSec = EndlessSessionSec,
+            LoginDeadlineSec = EndlessSessionSec,
+        };
         var options = new ServerOptions(Path.Combine(_folder, "server"))
         {
             Settings = settings?.Invoke(usual) ?? usual,

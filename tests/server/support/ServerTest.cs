@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Lanekeep.Server.Tests;
 
 /// <summary>Gives each test a server of its own, on a clock that stands still until the test moves it.</summary>
@@ -15,12 +17,16 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected virtual ServerSettings Settings => new() { Population = 0 };
 
+    /// <summary>Replaces how the gate and the play server take a connection.</summary>
+    private protected virtual Func<Socket, ValueTask<Socket>>? AcceptConnection => null;
+
     public async Task InitializeAsync() => Server = await LocalServer.StartAsync(new ServerOptions(DataFolder)
     {
         // Test clients send no heartbeats, and sessions time out in real time.
         Settings = Settings with { SessionTimeoutSec = 3600 },
         Time = Time,
         Seed = 7,
+        AcceptConnection = AcceptConnection,
     });
 
     public async Task DisposeAsync()
