@@ -91,14 +91,17 @@ public sealed partial class SNetSystem
                 connection.Dispose();
                 return;
             }
+
+            m_EventQueue.Push(new SNetEventAccept(connection, lease));
         }
         catch (Exception)
         {
+            // Nothing else will let go of a connection that was not handed over, nor of its place. Should the event
+            // have been queued all the same, the session table finds the socket disposed and announces a close.
             connection.Dispose();
+            lease?.Dispose();
             throw;
         }
-
-        m_EventQueue.Push(new SNetEventAccept(connection, lease));
     }
 
     void ReportListenerError(Exception error)

@@ -30,10 +30,14 @@ sealed class GatePort(SNetSystem net, World world, ushort playPort, string keyTo
     INetPacket? Answer(long sessionKey, Func<INetPacket> decide)
     {
         INetPacket? answer = null;
-        if (world.Transact(() => answer = decide()) is null)
-            Net.Write(sessionKey, answer!);
-        else
+        if (world.Transact(() => answer = decide()) is not null)
+        {
+            // The answer may have been worked out before the commit failed; it was not given.
             Net.CloseSession(sessionKey);
+            return null;
+        }
+
+        Net.Write(sessionKey, answer!);
         return answer;
     }
 
