@@ -30,6 +30,10 @@ public sealed class LoginDeadlineTests : ServerTest
         Assert.All(loiterers, loiterer => Assert.False(AnswersHeartbeats(loiterer)));
         Assert.True(AnswersHeartbeats(ticketed));
         player.Succeed(new C2P_RequestRanking());
+
+        // The loiterers' peers hold on, and still their places come back: a flood must not fill the limits for good.
+        Assert.True(SpinWait.SpinUntil(
+            () => (Server.Admissions.Gate.Count, Server.Admissions.Play.Count) == (1, 1), TimeSpan.FromSeconds(10)));
     }
 
     static bool AnswersHeartbeats(TestClient client)

@@ -32,8 +32,12 @@ public sealed class OutOfHandlesTests : ServerTest, IDisposable
     [Fact]
     public void AcceptingAndLoggingFailAndTheServerGoesOnServing()
     {
-        Assert.True(SpinWait.SpinUntil(() => SLog.Dropped >= FailedAccepts, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _failuresLeft) < 0, TimeSpan.FromSeconds(10)));
+
+        // A login is accepted after every failure on its port, so by then each has been reported, and its line lost.
         LogIn("ann").Succeed(new C2P_RequestRanking());
+        int dropped = SLog.Dropped;
+        Assert.InRange(dropped, FailedAccepts, int.MaxValue);
 
         _logBroken = false;
         using var vandal = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -47,7 +51,7 @@ public sealed class OutOfHandlesTests : ServerTest, IDisposable
                     return _log.Count >= 2;
             },
             TimeSpan.FromSeconds(10)));
-        Assert.Equal($"{FailedAccepts} log lines could not be written.", _log[0]);
+        Assert.Equal($"{dropped} log lines could not be written.", _log[0]);
         Assert.EndsWith("MessageLength Error : Length[32769]", _log[1], StringComparison.Ordinal);
         LogIn("bob").Succeed(new C2P_RequestRanking());
     }
