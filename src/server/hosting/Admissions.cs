@@ -17,6 +17,7 @@ sealed class Admissions
     static readonly TimeSpan LogInterval = TimeSpan.FromSeconds(1);
 
     readonly long[] _logged = new long[Ports];
+    readonly string? _lowering;
     long _loggedTotal;
     long _lastLine;
 
@@ -26,7 +27,10 @@ sealed class Admissions
         int perPort = (int)Math.Min(settings.MaxConnectionsPerPort, share);
         int perAddress = Math.Min(settings.MaxConnectionsPerAddress, perPort);
         if (perPort < settings.MaxConnectionsPerPort)
-            SLog.Info($"The process may open {openFileLimit} files, so each port holds {perPort} connections at most.");
+        {
+            _lowering = $"The process may open {openFileLimit} files, "
+                + $"so each port holds {perPort} connections at most.";
+        }
 
         Gate = new SNetAdmission(perPort, perAddress);
         Play = new SNetAdmission(perPort, perAddress);
@@ -41,6 +45,14 @@ sealed class Admissions
 
     /// <summary>The connections that the three ports hold now.</summary>
     public int Count => Gate.Count + Play.Count + Content.Count;
+
+    /// <summary>Tells the log if the limits are lower than the settings ask.</summary>
+    /// <remarks>Called once the server is up, so that a server that cannot start says only why.</remarks>
+    public void LogLowering()
+    {
+        if (_lowering is not null)
+            SLog.Info(_lowering);
+    }
 
     /// <summary>Logs the connections refused since the last line, unless that was written under a second ago.</summary>
     public void LogRefusals()

@@ -81,6 +81,7 @@ public sealed class LocalServer : IAsyncDisposable
             _content = await ContentServer.StartAsync(_options, () => Settings, _admissions.Content);
             _options = _options with { Port = _content.Port };
             await _loop.StartAsync();
+            _admissions.LogLowering();
         }
         catch
         {
