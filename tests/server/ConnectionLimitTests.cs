@@ -55,7 +55,11 @@ public sealed partial class ConnectionLimitTests : ServerTest, IDisposable
         Assert.True(SpinWait.SpinUntil(() => Ports.All(port => port.Count == PerPort), TimeSpan.FromSeconds(10)));
         using var stranger = Connect(IPAddress.Loopback, Server.GatePort);
         Assert.True(SpinWait.SpinUntil(() => IsClosed(stranger), TimeSpan.FromSeconds(10)));
-        Assert.All(secondWave, wave => Assert.InRange(wave.Count(socket => !IsClosed(socket)), 0, PerAddress));
+
+        // A connection that still waits to be accepted looks open from here, so this is waited for.
+        Assert.True(SpinWait.SpinUntil(
+            () => secondWave.All(wave => wave.Count(socket => !IsClosed(socket)) <= PerAddress),
+            TimeSpan.FromSeconds(10)));
 
         // Once they go, the counts return to nothing, and the next player gets in as the first did.
         _crowd.ForEach(socket => socket.Dispose());
