@@ -40,13 +40,6 @@ public sealed class SNetAdmission
     /// <summary>The connections refused since this was made.</summary>
     public long Refused => Interlocked.Read(ref m_Refused);
 
-    /// <summary>The connections held now from one address.</summary>
-    public int CountOf(IPAddress address)
-    {
-        lock (m_ByAddress)
-            return m_ByAddress.GetValueOrDefault(Normalize(address));
-    }
-
     /// <summary>Counts a new connection in, unless that would go over a limit.</summary>
     /// <param name="address">The peer's address; null when the socket could not tell it.</param>
     /// <param name="lease">Counts the connection out again when it is disposed, once.</param>
